@@ -1,0 +1,64 @@
+using Nearer.Engine.Audio;
+using Nearer.Engine.Input;
+using Nearer.Engine.Rendering;
+using Nearer.Engine.Scenes;
+using Nearer.Engine.Timing;
+
+namespace Nearer.Engine;
+
+/// <summary>
+/// What a window drives: events in, fixed steps of game time, frames and sound out.
+/// The same world runs without a window in tests and routes.
+/// </summary>
+public sealed class GameHost
+{
+    /// <summary>At most this many steps catch up after a slow frame; the rest of the lag is dropped.</summary>
+    public const int MaxCatchUpSteps = 6;
+
+    private double _lag;
+
+    public GameHost(World world, Screen screen, InputSystem input, IAudioOutput audio)
+    {
+        World = world;
+        Screen = screen;
+        Input = input;
+        Audio = audio;
+    }
+
+    public World World { get; }
+    public Screen Screen { get; }
+    public InputSystem Input { get; }
+    public IAudioOutput Audio { get; }
+
+    public bool QuitRequested => World.QuitRequested;
+
+    public void Enqueue(InputEvent e) => Input.Enqueue(e);
+
+    /// <summary>Runs as many fixed steps as the elapsed real time asks for; returns how many ran.</summary>
+    public int Advance(double realSeconds)
+    {
+        _lag += realSeconds;
+        var steps = 0;
+        while (_lag >= Clock.Step && steps < MaxCatchUpSteps)
+        {
+            World.Step();
+            _lag -= Clock.Step;
+            steps++;
+        }
+        if (steps == MaxCatchUpSteps)
+            _lag = 0;
+        return steps;
+    }
+
+    /// <summary>Seconds until the next step is due, so an idle window can sleep until then.</summary>
+    public double UntilNextStep => Math.Max(0, Clock.Step - _lag);
+
+    /// <summary>A new frame when something visible changed since the last one; otherwise null, and nothing is redrawn.</summary>
+    public Frame? TakeFrame()
+    {
+        if (!World.TakeChanged())
+            return null;
+        using var _ = World.Enter();
+        return FrameBuilder.Build(World, Screen);
+    }
+}

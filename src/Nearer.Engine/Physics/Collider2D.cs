@@ -1,0 +1,74 @@
+using System.Numerics;
+using Nearer.Engine.Scenes;
+
+namespace Nearer.Engine.Physics;
+
+/// <summary>A 2D shape in the object's own xy plane, for touches and, later, rigid bodies.</summary>
+public abstract class Collider2D : Component
+{
+    public Vector2 Offset { get; set; }
+    public bool IsTrigger { get; set; }
+
+    /// <summary>Whether a world point (on the object's plane) lies inside the shape.</summary>
+    public bool OverlapPoint(Vector2 worldPoint) => ContainsLocal(ToLocal(worldPoint) - Offset);
+
+    protected abstract bool ContainsLocal(Vector2 p);
+
+    /// <summary>The shape's centre in world space, where a finger would aim.</summary>
+    public virtual Vector3 WorldCenter => Transform.TransformPoint(new Vector3(Offset, 0));
+
+    /// <summary>Inverts only the xy part, so a scale of 0 on z does not break touching.</summary>
+    protected Vector2 ToLocal(Vector2 world)
+    {
+        var m = Transform.WorldMatrix;
+        var det = m.M11 * m.M22 - m.M12 * m.M21;
+        if (MathF.Abs(det) < 1e-9f)
+            return new Vector2(float.NaN);
+        var x = world.X - m.M41;
+        var y = world.Y - m.M42;
+        return new Vector2((x * m.M22 - y * m.M21) / det, (y * m.M11 - x * m.M12) / det);
+    }
+}
+
+public sealed class BoxCollider2D : Collider2D
+{
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    protected override bool ContainsLocal(Vector2 p) => MathF.Abs(p.X) <= Size.X / 2 && MathF.Abs(p.Y) <= Size.Y / 2;
+}
+
+public sealed class CircleCollider2D : Collider2D
+{
+    public float Radius { get; set; } = 0.5f;
+
+    protected override bool ContainsLocal(Vector2 p) => p.LengthSquared() <= Radius * Radius;
+}
+
+public sealed class PolygonCollider2D : Collider2D
+{
+    public Vector2[] Points { get; set; } = [];
+
+    protected override bool ContainsLocal(Vector2 p)
+    {
+        var inside = false;
+        for (int i = 0, j = Points.Length - 1; i < Points.Length; j = i++)
+        {
+            var a = Points[i];
+            var b = Points[j];
+            if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X)
+                inside = !inside;
+        }
+        return inside;
+    }
+
+    public override Vector3 WorldCenter
+    {
+        get
+        {
+            if (Points.Length == 0)
+                return base.WorldCenter;
+            var c = Points.Aggregate(Vector2.Zero, (s, p) => s + p) / Points.Length;
+            return Transform.TransformPoint(new Vector3(c + Offset, 0));
+        }
+    }
+}

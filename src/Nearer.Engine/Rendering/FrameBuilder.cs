@@ -1,0 +1,60 @@
+using System.Numerics;
+using Nearer.Engine.Scenes;
+using Nearer.Engine.Ui;
+
+namespace Nearer.Engine.Rendering;
+
+/// <summary>Turns the world into a frame: one pass per camera, then one per canvas.</summary>
+public static class FrameBuilder
+{
+    public static Frame Build(World world, Screen screen)
+    {
+        var frame = new Frame { VirtualWidth = screen.Width, VirtualHeight = screen.Height };
+        var objects = world.AllObjects().Where(o => o.ActiveInHierarchy).ToArray();
+        var order = new Dictionary<GameObject, int>();
+        for (var i = 0; i < objects.Length; i++)
+            order[objects[i]] = i;
+
+        var drawables = objects.SelectMany(o => o.Components.OfType<IWorldDrawable>()).Where(d => d.IsVisible).ToArray();
+        foreach (var camera in objects.SelectMany(o => o.Components.OfType<Camera>()).Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth))
+        {
+            var r = camera.Rect;
+            var pass = new DrawPass
+            {
+                ViewProjection = camera.ViewProjection(screen),
+                Viewport = new Vector4(r.X * screen.Width, r.Y * screen.Height, r.Z * screen.Width, r.W * screen.Height),
+                Clear = camera.ClearsColor ? camera.ClearColor : null,
+                DepthTest = !camera.Orthographic,
+            };
+            var camPos = camera.Transform.Position;
+            var sorted = drawables
+                .OrderBy(d => d.SortingLayer)
+                .ThenBy(d => d.SortingOrder)
+                .ThenByDescending(d => d is Component c ? Vector3.Distance(c.Transform.Position, camPos) : 0)
+                .ThenBy(d => d is Component c ? order[c.GameObject] : 0);
+            foreach (var d in sorted)
+                d.Collect(pass);
+            frame.Passes.Add(pass);
+        }
+
+        foreach (var canvas in objects.SelectMany(o => o.Components.OfType<Canvas>()).Where(c => c.IsActiveAndEnabled).OrderBy(c => c.SortOrder))
+        {
+            var pass = new DrawPass
+            {
+                ViewProjection = Matrix4x4.CreateOrthographicOffCenter(0, screen.Width, 0, screen.Height, -1000, 1000),
+                Viewport = new Vector4(0, 0, screen.Width, screen.Height),
+            };
+            foreach (var g in canvas.GameObject.GetComponentsInChildren<Graphic>())
+            {
+                var alpha = g.GroupAlpha;
+                if (alpha > 0.001f)
+                    g.Collect(pass, alpha);
+            }
+            frame.Passes.Add(pass);
+        }
+
+        while (Texture.Released.TryDequeue(out var id))
+            frame.ReleasedTextures.Add(id);
+        return frame;
+    }
+}
