@@ -42,4 +42,7 @@ public sealed class DrawPass
 public readonly record struct DrawItem(Texture Texture, Matrix4x4 Model, Vector4 Color, Vector4 Uv)
 {
     public static readonly Vector4 FullUv = new(0, 0, 1, 1);
+
+    /// <summary>A clip rectangle in virtual pixels (x, y, width, height, origin bottom left); zero size draws unclipped.</summary>
+    public Vector4 Clip { get; init; }
 }
