@@ -39,6 +39,9 @@ public abstract class Component
         }
     }
 
+    /// <summary>False once the component or its object is destroyed.</summary>
+    public bool IsAlive => !Destroyed && _gameObject is { IsAlive: true };
+
     /// <summary>Enabled, on a live object that is active in the hierarchy.</summary>
     public bool IsActiveAndEnabled => _enabled && !Destroyed && GameObject.ActiveInHierarchy;
 

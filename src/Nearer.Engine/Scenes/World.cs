@@ -53,6 +53,9 @@ public sealed partial class World
     /// <summary>Asked for by the game to end the app (quit buttons).</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>What the game would keep in static fields, kept per world so test worlds stay apart.</summary>
+    public Dictionary<Type, object> Statics { get; } = new();
+
     public void MarkChanged() => Changed = true;
 
     public bool TakeChanged()
