@@ -34,6 +34,11 @@ public sealed class GameHost
 
     public void Enqueue(InputEvent e) => Input.Enqueue(e);
 
+    /// <summary>Raised when the window loses focus, is minimised or closes: stores write themselves then.</summary>
+    public event Action? Suspending;
+
+    public void Suspend() => Suspending?.Invoke();
+
     /// <summary>Runs as many fixed steps as the elapsed real time asks for; returns how many ran.</summary>
     public int Advance(double realSeconds)
     {
