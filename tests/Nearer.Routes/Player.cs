@@ -1,0 +1,154 @@
+using System.Numerics;
+using Nearer.Engine;
+using Nearer.Engine.Diagnostics;
+using Nearer.Engine.Input;
+using Nearer.Engine.Physics;
+using Nearer.Engine.Rendering;
+using Nearer.Engine.Scenes;
+using Nearer.Engine.Timing;
+using Nearer.Engine.Ui;
+
+namespace Nearer.Routes;
+
+/// <summary>
+/// A scripted player. It acts only through the input path, as a person would: it touches what it
+/// can see, types and waits. It never calls a controller or sets a flag.
+/// </summary>
+public sealed partial class Player
+{
+    private readonly List<string> _steps = new();
+
+    public Player(GameHost host) => Host = host;
+
+    public GameHost Host { get; }
+    public World World => Host.World;
+
+    /// <summary>Called after every action with its label; the tour draws and saves a picture there.</summary>
+    public Action<string>? OnStep { get; set; }
+
+    /// <summary>Called after every frame; the tour draws there.</summary>
+    public Action? OnFrame { get; set; }
+
+    public string SceneName => World.ActiveScene?.Name ?? "(none)";
+
+    public void Frames(int n)
+    {
+        for (var i = 0; i < n; i++)
+        {
+            Host.Advance(Clock.Step);
+            OnFrame?.Invoke();
+            if (World.FirstException is { } e)
+                throw new RouteFailed($"the game failed in scene {SceneName}: {e.Message}{Context()}");
+        }
+    }
+
+    public void Wait(float seconds) => Frames((int)MathF.Ceiling(seconds * 60));
+
+    /// <summary>Waits for a condition; a wait that never ends fails with the scene, what is running and the last steps.</summary>
+    public void WaitUntil(string what, Func<bool> condition, float timeoutSeconds = 30)
+    {
+        var frames = (int)(timeoutSeconds * 60);
+        for (var i = 0; i < frames; i++)
+        {
+            if (Holds(condition))
+                return;
+            Frames(1);
+        }
+        throw new RouteFailed($"waited {timeoutSeconds} s for {what} in vain{Context()}");
+    }
+
+    public void WaitForScene(string name, float timeoutSeconds = 10) =>
+        WaitUntil($"scene {name}", () => string.Equals(SceneName, name, StringComparison.OrdinalIgnoreCase), timeoutSeconds);
+
+    /// <summary>Waits until an object is shown and a finger could reach it.</summary>
+    public void WaitForTouchable(string name, float timeoutSeconds = 30) =>
+        WaitUntil($"'{name}' to be touchable", () => Aim(name, out _) is null, timeoutSeconds);
+
+    public bool IsTouchable(string name) => Holds(() => Aim(name, out _) is null);
+
+    /// <summary>Touches an object by name; fails if it is hidden, off screen or covered.</summary>
+    public void Touch(string name)
+    {
+        var problem = InWorld(() => Aim(name, out var p) ?? Tap(p));
+        if (problem is not null)
+            throw new RouteFailed($"cannot touch '{name}': {problem}{Context()}");
+        Step($"touch {name}");
+    }
+
+    /// <summary>Touches the shown button whose label reads the text (a menu option, a page button).</summary>
+    public void Choose(string label)
+    {
+        var name = InWorld(() => World.FindObjectsOfType<Button>()
+            .FirstOrDefault(b => b.GameObject.GetComponentsInChildren<Text>().Any(t => t.Value.Trim() == label))?.GameObject.Name);
+        if (name is null)
+            throw new RouteFailed($"no button reads \"{label}\"{Context()}");
+        Touch(name);
+    }
+
+    public void Drag(string name, Vector2 by, int frames = 20)
+    {
+        Vector2 start = default;
+        var problem = InWorld(() => Aim(name, out start));
+        if (problem is not null)
+            throw new RouteFailed($"cannot drag '{name}': {problem}{Context()}");
+        Host.Enqueue(InputEvent.Down(start));
+        for (var i = 1; i <= frames; i++)
+        {
+            Frames(1);
+            Host.Enqueue(InputEvent.Move(start + by * i / frames));
+        }
+        Host.Enqueue(InputEvent.Up(start + by));
+        Frames(1);
+        Step($"drag {name}");
+    }
+
+    public void Press(Key key)
+    {
+        Host.Enqueue(InputEvent.KeyPress(key));
+        Host.Enqueue(InputEvent.KeyRelease(key));
+        Frames(1);
+        Step($"key {key}");
+    }
+
+    public void Type(string text)
+    {
+        Host.Enqueue(new InputEvent(InputKind.Text, Text: text));
+        Frames(1);
+        Step($"type {text}");
+    }
+
+    /// <summary>Marks a moment for the tour's pictures without acting.</summary>
+    public void Look(string label) => Step(label);
+
+    private string? Tap(Vector2 p)
+    {
+        Host.Enqueue(InputEvent.Move(p));
+        Host.Enqueue(InputEvent.Down(p));
+        Host.Enqueue(InputEvent.Up(p));
+        Frames(1);
+        return null;
+    }
+
+    private void Step(string label)
+    {
+        _steps.Add($"{SceneName}: {label}");
+        if (_steps.Count > 12)
+            _steps.RemoveAt(0);
+        OnStep?.Invoke(label);
+    }
+
+    private T InWorld<T>(Func<T> f)
+    {
+        using var _ = World.Enter();
+        return f();
+    }
+
+    private bool Holds(Func<bool> condition) => InWorld(condition);
+
+    private string Context()
+    {
+        var busy = InWorld(() => World.AllObjects().Where(o => o.ActiveInHierarchy)
+            .SelectMany(o => o.Components.OfType<IStateReport>()).Select(r => r.Report()).Where(r => r is not null).ToArray());
+        return $"\n  scene: {SceneName}\n  running: {(busy.Length == 0 ? "nothing" : string.Join("; ", busy))}\n  last steps: {string.Join(" | ", _steps)}";
+    }
+}
