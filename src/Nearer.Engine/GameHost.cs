@@ -42,6 +42,8 @@ public sealed class GameHost
     /// <summary>Runs as many fixed steps as the elapsed real time asks for; returns how many ran.</summary>
     public int Advance(double realSeconds)
     {
+        if (Preparing(realSeconds))
+            return 0;
         _lag += realSeconds;
         var steps = 0;
         while (_lag >= Clock.Step && steps < MaxCatchUpSteps)
@@ -55,13 +57,36 @@ public sealed class GameHost
         return steps;
     }
 
+    /// <summary>A new scene's pictures may take a moment to draw; the old frame stays up meanwhile, for at most this long.</summary>
+    public const double MaxHoldSeconds = 1.5;
+
+    private double _heldFor;
+    private bool _holding;
+
+    private bool Preparing(double realSeconds)
+    {
+        var preparing = false;
+        foreach (var s in World.Systems)
+            if (s is IPreparation p)
+            {
+                p.Land(World);
+                preparing |= p.IsPreparing;
+            }
+        if (!preparing)
+            _heldFor = 0;
+        else
+            _heldFor += realSeconds;
+        _holding = preparing && _heldFor <= MaxHoldSeconds;
+        return _holding;
+    }
+
     /// <summary>Seconds until the next step is due, so an idle window can sleep until then.</summary>
     public double UntilNextStep => Math.Max(0, Clock.Step - _lag);
 
     /// <summary>A new frame when something visible changed since the last one; otherwise null, and nothing is redrawn.</summary>
     public Frame? TakeFrame()
     {
-        if (!World.TakeChanged())
+        if (_holding || !World.TakeChanged())
             return null;
         using var _ = World.Enter();
         return FrameBuilder.Build(World, Screen);

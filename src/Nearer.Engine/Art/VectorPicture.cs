@@ -31,6 +31,7 @@ public sealed class VectorPicture : IDisposable
                 groups[id] = g;
         }
         GroupIds = [.. groups.Keys];
+        LayerIds = [.. groups.Where(g => g.Value.Parent == composed.Root).Select(g => g.Key)];
         for (var i = 0; i < GroupIds.Count; i++)
             order[GroupIds[i]] = i;
 
@@ -47,6 +48,9 @@ public sealed class VectorPicture : IDisposable
 
     /// <summary>Ids of the groups that are drawn (not resources), in document order.</summary>
     public IReadOnlyList<string> GroupIds { get; }
+
+    /// <summary>Ids of the named groups directly under the root: the picture's layers, back to front.</summary>
+    public IReadOnlyList<string> LayerIds { get; }
 
     /// <summary>Position in document order, for sorting pieces as the picture draws them.</summary>
     public int Order(string id) => order.TryGetValue(id, out var index) ? index : throw Missing(id);

@@ -65,7 +65,7 @@ public sealed class ValueConverter
                 return asset(text, ctx);
             }
             catch (ContentException) { throw; }
-            catch (Exception e) when (e is IOException or ArgumentException or InvalidOperationException or KeyNotFoundException)
+            catch (Exception e) when (e is not ContentException)
             {
                 throw r.Error(node, e.Message);
             }

@@ -28,3 +28,12 @@ public interface ISceneFactory
     /// <summary>Fills the new scene; throws when there is no scene of that name.</summary>
     void Build(World world, Scene scene);
 }
+
+/// <summary>A system that gets a scene ready (drawing its pictures); the host holds the frame until it is done.</summary>
+public interface IPreparation
+{
+    bool IsPreparing { get; }
+
+    /// <summary>Hands finished work to the main thread; called by the host even while steps are held.</summary>
+    void Land(World world);
+}

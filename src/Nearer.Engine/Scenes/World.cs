@@ -82,6 +82,8 @@ public sealed partial class World
 
     public T? System<T>() where T : class, IWorldSystem => _systems.OfType<T>().FirstOrDefault();
 
+    public IReadOnlyList<IWorldSystem> Systems => _systems;
+
     /// <summary>Enters the world on this thread for work outside a frame (set-up, tests).</summary>
     public Scope Enter() => new(this);
 
