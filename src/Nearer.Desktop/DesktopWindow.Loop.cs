@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Nearer.Desktop.Rendering;
 using Nearer.Engine.Rendering;
 using SDL;
 
@@ -23,7 +22,8 @@ public sealed unsafe partial class DesktopWindow
     /// </summary>
     public bool Tick()
     {
-        var waitMs = (int)Math.Ceiling(Host.UntilNextStep * 1000);
+        // Right after a swap the display has already paced us; waiting again would skip a refresh.
+        var waitMs = _presented ? 0 : (int)Math.Ceiling(Host.UntilNextStep * 1000);
         PumpEvents(waitMs);
         var now = _clock.Elapsed.TotalSeconds;
         Host.Advance(now - _lastTime);
@@ -33,7 +33,8 @@ public sealed unsafe partial class DesktopWindow
 
     /// <summary>
     /// The same with game time given rather than measured, for routes that must replay alike:
-    /// takes the waiting events without sleeping, then advances by exactly that much.
+    /// takes the waiting events without sleeping, then advances by exactly that much. A route that
+    /// advances the host itself calls <c>Tick(0)</c> after each frame to have it drawn.
     /// </summary>
     public bool Tick(double gameSeconds)
     {
@@ -47,6 +48,7 @@ public sealed unsafe partial class DesktopWindow
     {
         if (Host.Screen.Orientation != _orientation)
             TurnWindow();
+        _presented = false;
         if (Host.TakeFrame() is { } frame)
             Present(frame);
         if (Host.QuitRequested)
@@ -95,68 +97,12 @@ public sealed unsafe partial class DesktopWindow
     {
         _renderer.Draw(frame, PixelWidth, PixelHeight);
         SDL3.SDL_GL_SwapWindow(_window);
+        _presented = true;
         if (!_firstFrameLogged)
         {
             _firstFrameLogged = true;
             var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
             _log.Info($"first frame {sinceStart.TotalMilliseconds:0} ms after launch, {PixelWidth}x{PixelHeight} px");
         }
-    }
-
-    private void UpdateSize()
-    {
-        int pw, ph, w, h;
-        SDL3.SDL_GetWindowSizeInPixels(_window, &pw, &ph);
-        SDL3.SDL_GetWindowSize(_window, &w, &h);
-        PixelWidth = pw;
-        PixelHeight = ph;
-        _translator.PixelsPerPoint = w > 0 ? (float)pw / w : 1;
-        _translator.Box = Box;
-        if (Box.Scale > 0)
-            Host.Screen.PixelScale = Box.Scale;
-        var mode = SDL3.SDL_GetCurrentDisplayMode(SDL3.SDL_GetDisplayForWindow(_window));
-        if (mode is not null)
-            Host.Screen.DeviceSize = new(mode->w * mode->pixel_density, mode->h * mode->pixel_density);
-    }
-
-    private void TurnWindow()
-    {
-        _orientation = Host.Screen.Orientation;
-        var flags = SDL3.SDL_GetWindowFlags(_window);
-        var pinned = (flags & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
-        int w, h;
-        SDL3.SDL_GetWindowSize(_window, &w, &h);
-        SDL_Rect usable;
-        if (!SDL3.SDL_GetDisplayUsableBounds(SDL3.SDL_GetDisplayForWindow(_window), &usable))
-            usable = default;
-        if (_turner.Turn(w, h, _orientation, pinned, usable.w, usable.h) is { } size)
-            SDL3.SDL_SetWindowSize(_window, size.W, size.H);
-        // Until the window manager answers, the new picture shows between bars in the old shape.
-        UpdateSize();
-        Host.World.MarkChanged();
-    }
-
-    /// <summary>
-    /// The last frame's picture inside the bars as opaque RGBA, top row first. It is drawn again into
-    /// the hidden buffer and read there, so what the window shows is left alone.
-    /// </summary>
-    public byte[] ReadPixels(out int width, out int height)
-    {
-        var frame = _renderer.LastFrame;
-        if (frame is null)
-        {
-            Host.World.MarkChanged();
-            frame = Host.TakeFrame()!;
-        }
-        _renderer.Draw(frame, PixelWidth, PixelHeight);
-        var box = new Letterbox(PixelWidth, PixelHeight, frame.VirtualWidth, frame.VirtualHeight);
-        return PictureCapture.Read(_gl, box, out width, out height);
-    }
-
-    /// <summary>Saves the last frame's picture as a PNG file.</summary>
-    public void SavePicture(string path)
-    {
-        var rgba = ReadPixels(out var w, out var h);
-        PictureCapture.SavePng(path, rgba, w, h);
     }
 }

@@ -33,6 +33,7 @@ public sealed unsafe partial class DesktopWindow : IDisposable
     private double _lastTime;
     private Orientation _orientation;
     private bool _firstFrameLogged;
+    private bool _presented;
     private bool _disposed;
     private volatile bool _closing;
 
@@ -48,6 +49,7 @@ public sealed unsafe partial class DesktopWindow : IDisposable
         if (!SDL3.SDL_GL_SetSwapInterval(1))
             log.Warning($"no vsync: {SDL3.SDL_GetError()}");
         SDL3.SDL_StartTextInput(window);
+        SDL3.SDL_SetWindowMinimumSize(window, 320, 180);
         _audio = AudioDevice.TryOpen(host.Audio, log);
         SDL3.SDL_ShowWindow(window);
         UpdateSize();
