@@ -25,7 +25,7 @@ try
 {
     var host = NearerGame.Create(new GameStartup(content, dataFolder, log));
     using var window = DesktopWindow.Open(host, log);
-    // A terminal's Ctrl+C or the session ending closes the window as the close button would.
+    // Ctrl+C in a terminal, or the system shutting down, closes the window as its close button would.
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
     window.Run();
