@@ -1,0 +1,30 @@
+using Nearer.Desktop.Rendering;
+
+namespace Nearer.Desktop;
+
+public sealed unsafe partial class DesktopWindow
+{
+    /// <summary>
+    /// The last frame's picture inside the bars as opaque RGBA, top row first. It is drawn again into
+    /// the hidden buffer and read there, so what the window shows is left alone.
+    /// </summary>
+    public byte[] ReadPixels(out int width, out int height)
+    {
+        var frame = _renderer.LastFrame;
+        if (frame is null)
+        {
+            Host.World.MarkChanged();
+            frame = Host.TakeFrame()!;
+        }
+        _renderer.Draw(frame, PixelWidth, PixelHeight);
+        var box = new Letterbox(PixelWidth, PixelHeight, frame.VirtualWidth, frame.VirtualHeight);
+        return PictureCapture.Read(_gl, box, out width, out height);
+    }
+
+    /// <summary>Saves the last frame's picture as a PNG file.</summary>
+    public void SavePicture(string path)
+    {
+        var rgba = ReadPixels(out var w, out var h);
+        PictureCapture.SavePng(path, rgba, w, h);
+    }
+}
