@@ -26,11 +26,12 @@ public static class FrameBuilder
                 Clear = camera.ClearsColor ? camera.ClearColor : null,
                 DepthTest = !camera.Orthographic,
             };
-            var camPos = camera.Transform.Position;
+            var view = camera.View;
+            // Depth along the view, not distance: sprites of one plane keep their order across the screen.
             var sorted = drawables
                 .OrderBy(d => d.SortingLayer)
                 .ThenBy(d => d.SortingOrder)
-                .ThenByDescending(d => d is Component c ? Vector3.Distance(c.Transform.Position, camPos) : 0)
+                .ThenBy(d => d is Component c ? Vector3.Transform(c.Transform.Position, view).Z : 0)
                 .ThenBy(d => d is Component c ? order[c.GameObject] : 0);
             foreach (var d in sorted)
                 d.Collect(pass);
