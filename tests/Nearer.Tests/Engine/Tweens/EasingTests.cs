@@ -46,14 +46,14 @@ public class EasingTests
     [Fact]
     public void A_tween_eases_out_exponentially_over_one_second_unless_told_otherwise()
     {
-        var world = TestWorld.Create();
-        using var _ = world.Enter();
-        var box = world.Object("Box");
+        using var t = new TestWorld();
+        var world = t.World;
+        var box = world.CreateObject("Box");
         var tween = box.DoMove(new Vector3(10, 0, 0));
 
-        world.Run(0.5f);
+        t.Seconds(0.5f);
         Assert.Equal(10 * Easing.Evaluate(Ease.OutExpo, 0.5f), box.Transform.Position.X, 3);
-        world.Run(0.5f - 1 / 60f);
+        t.Seconds(0.5f - 1 / 60f);
         Assert.True(tween.IsActive);
         world.Step();
         Assert.True(tween.IsComplete);

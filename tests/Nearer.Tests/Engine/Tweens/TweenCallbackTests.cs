@@ -16,14 +16,15 @@ public class TweenCallbackTests
     [InlineData("Weigh", "0.5", "Weigh 1")]
     public void Completion_calls_an_operation_by_name_once_with_its_argument(string method, object? argument, string expected)
     {
-        var world = TestWorld.Create();
-        var door = world.Object("Door");
+        using var t = new TestWorld();
+        var world = t.World;
+        var door = world.CreateObject("Door");
         var log = door.AddComponent<Recorder>();
         door.DoRotate(90f, 0.5f).OnComplete(method, argument);
 
-        world.Run(0.25f);
+        t.Seconds(0.25f);
         Assert.Empty(log.Calls);
-        world.Run(1f);
+        t.Seconds(1f);
         Assert.Equal([expected], log.Calls);
     }
 
@@ -34,8 +35,9 @@ public class TweenCallbackTests
     [InlineData("Arrived", "now")]
     public void A_completion_name_that_fits_no_operation_fails_at_once_naming_the_object(string method, object? argument)
     {
-        var world = TestWorld.Create();
-        var door = world.Object("Door");
+        using var t = new TestWorld();
+        var world = t.World;
+        var door = world.CreateObject("Door");
         door.AddComponent<Recorder>();
         var e = Assert.Throws<MissingMethodException>(() => door.DoRotate(90f).OnComplete(method, argument));
         Assert.Contains("'Door'", e.Message);
@@ -45,11 +47,12 @@ public class TweenCallbackTests
     [Fact]
     public void A_timed_sequence_waits_for_a_tween_and_goes_on_in_the_next_frame()
     {
-        var world = TestWorld.Create();
-        var cat = world.Object("Cat");
+        using var t = new TestWorld();
+        var world = t.World;
+        var cat = world.CreateObject("Cat");
         var walker = cat.AddComponent<Walker>();
 
-        world.Run(1f - 1 / 60f);
+        t.Seconds(1f - 1 / 60f);
         Assert.Empty(walker.Arrivals);
         world.Step();
         Assert.Empty(walker.Arrivals);
@@ -60,10 +63,11 @@ public class TweenCallbackTests
     [Fact]
     public void A_killed_tween_lets_its_waiting_sequence_go_on()
     {
-        var world = TestWorld.Create();
-        var walker = world.Object("Cat").AddComponent<Walker>();
+        using var t = new TestWorld();
+        var world = t.World;
+        var walker = world.CreateObject("Cat").AddComponent<Walker>();
         world.Step();
-        world.Run(0.5f);
+        t.Seconds(0.5f);
         walker.GameObject.KillTweens();
         world.Step();
         Assert.Single(walker.Arrivals);

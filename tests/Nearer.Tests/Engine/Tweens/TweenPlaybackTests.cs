@@ -17,13 +17,14 @@ public class TweenPlaybackTests
     [InlineData(2, LoopType.Restart, 5f)]
     public void Loops_end_where_their_last_play_ends(int loops, LoopType type, float endX)
     {
-        var (world, box) = Box();
+        using var t = new TestWorld();
+        var box = Box(t);
         var completions = 0;
         var tween = box.DoMove(End, 0.5f).SetEase(Ease.Linear).SetLoops(loops, type).OnComplete(() => completions++);
 
-        world.Run(0.5f * loops - 1 / 60f);
+        t.Seconds(0.5f * loops - 1 / 60f);
         Assert.True(tween.IsActive);
-        world.Run(0.25f);
+        t.Seconds(0.25f);
         Assert.Equal(endX, box.Transform.Position.X, 4);
         Assert.Equal(1, completions);
     }
@@ -31,12 +32,13 @@ public class TweenPlaybackTests
     [Fact]
     public void A_yoyo_heads_back_on_its_second_play_and_keeps_going_for_ever()
     {
-        var (world, box) = Box();
+        using var t = new TestWorld();
+        var box = Box(t);
         var tween = box.DoMove(End, 1f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
 
-        world.Run(1.25f);
+        t.Seconds(1.25f);
         Assert.Equal(4f, box.Transform.Position.X, 3);
-        world.Run(9f);
+        t.Seconds(9f);
         Assert.True(tween.IsActive);
         Assert.Equal(2f, box.Transform.Position.X, 3);
     }
@@ -44,16 +46,17 @@ public class TweenPlaybackTests
     [Fact]
     public void A_delay_holds_the_start_until_it_is_over_and_the_start_is_read_then()
     {
-        var (world, box) = Box();
+        using var t = new TestWorld();
+        var box = Box(t);
         box.DoScale(3f, 1f).SetDelay(0.5f).SetEase(Ease.Linear);
-        world.Run(0.25f);
+        t.Seconds(0.25f);
         box.Transform.LocalScale = new Vector3(2, 2, 2);
-        world.Run(0.25f);
+        t.Seconds(0.25f);
         Assert.Equal(2f, box.Transform.LocalScale.X, 4);
 
-        world.Run(0.5f);
+        t.Seconds(0.5f);
         Assert.Equal(2.5f, box.Transform.LocalScale.X, 3);
-        world.Run(0.5f);
+        t.Seconds(0.5f);
         Assert.Equal(new Vector3(3, 3, 3), box.Transform.LocalScale);
     }
 
@@ -62,10 +65,12 @@ public class TweenPlaybackTests
     [InlineData(true, 5f)]
     public void A_stopped_clock_holds_scaled_tweens_but_not_real_time_ones(bool ignoreTimeScale, float endX)
     {
-        var (world, box) = Box();
+        using var t = new TestWorld();
+        var world = t.World;
+        var box = Box(t);
         world.Clock.TimeScale = 0f;
         box.DoMove(End, 0.5f).SetIgnoreTimeScale(ignoreTimeScale);
-        world.Run(1f);
+        t.Seconds(1f);
         Assert.Equal(endX, box.Transform.Position.X, 4);
     }
 
@@ -74,12 +79,13 @@ public class TweenPlaybackTests
     [InlineData(true, 5, 1)]
     public void Kill_leaves_the_value_or_completes_it(bool complete, float endX, int completions)
     {
-        var (world, box) = Box();
+        using var t = new TestWorld();
+        var box = Box(t);
         var called = 0;
         var tween = box.DoMove(End, 1f).SetEase(Ease.Linear).SetDelay(0.5f).OnComplete(() => called++);
-        world.Run(0.25f);
+        t.Seconds(0.25f);
         tween.Kill(complete);
-        world.Run(2f);
+        t.Seconds(2f);
         Assert.Equal(endX, box.Transform.Position.X, 4);
         Assert.Equal(completions, called);
         Assert.False(tween.IsActive);
@@ -88,14 +94,16 @@ public class TweenPlaybackTests
     [Fact]
     public void The_world_is_marked_changed_while_a_tween_plays_and_not_after()
     {
-        var (world, box) = Box();
+        using var t = new TestWorld();
+        var world = t.World;
+        var box = Box(t);
         Tween.To(0f, 1f, _ => { }, 0.5f, box).SetDelay(0.25f);
         world.TakeChanged();
         world.Step();
         Assert.False(world.TakeChanged());
-        world.Run(0.25f);
+        t.Seconds(0.25f);
         Assert.True(world.TakeChanged());
-        world.Run(0.5f);
+        t.Seconds(0.5f);
         world.TakeChanged();
         world.Step();
         Assert.False(world.TakeChanged());
@@ -104,23 +112,23 @@ public class TweenPlaybackTests
     [Fact]
     public void A_value_tween_hands_each_step_to_its_setter()
     {
-        var (world, box) = Box();
+        using var t = new TestWorld();
+        var box = Box(t);
         var seen = new List<float>();
         var value = 0f;
         Tween.To(0f, 10f, v => value = v, 0.5f, box).SetEase(Ease.Linear).OnUpdate(() => seen.Add(value));
-        world.Run(0.25f);
+        t.Seconds(0.25f);
         Assert.Equal(5f, value, 3);
-        world.Run(1f);
+        t.Seconds(1f);
         Assert.Equal(10f, value);
         Assert.Equal(30, seen.Count);
         Assert.Equal(seen.Order(), seen);
     }
 
-    private static (World, GameObject) Box()
+    private static GameObject Box(TestWorld t)
     {
-        var world = TestWorld.Create();
-        var box = world.Object("Box");
+        var box = t.World.CreateObject("Box");
         box.Transform.Position = Start;
-        return (world, box);
+        return box;
     }
 }
