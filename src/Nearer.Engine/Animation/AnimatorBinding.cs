@@ -14,7 +14,7 @@ public sealed partial class Animator
             return false;
         try
         {
-            _asset ??= World.Service<AnimationLibrary>().Load(_controller);
+            _asset ??= World.Service<AnimationLibrary>().Load(_controller, GameObject.Scene);
             foreach (var s in _asset.States.Values)
                 if (!_bindings.ContainsKey(s.Clip))
                     _bindings[s.Clip] = ClipBinding.Bind(_asset, s.Clip, GameObject);

@@ -31,6 +31,8 @@ public sealed class AnimatorSystem : IWorldSystem
         }
     }
 
+    public void SceneEnded(World world, Scene scene) => world.TryService<AnimationLibrary>()?.Forget(scene);
+
     internal void Add(Animator a)
     {
         if (!_animators.Contains(a))

@@ -46,14 +46,35 @@ public class AnimatorContentTests
         Assert.Contains("no object at 'Tail'", content.Message);
     }
 
-    private static World Load(TempFolder dir, string tail)
+    [Fact]
+    public void Each_scene_resolves_its_own_sprites_since_their_textures_end_with_it()
+    {
+        using var dir = new TempFolder();
+        var owners = new List<Scene?>();
+        var world = Load(dir, "Tail", (name, scene) =>
+        {
+            owners.Add(scene);
+            return new Sprite(new Texture(1, 1), System.Numerics.Vector2.One, default, name: name);
+        });
+        world.LoadSceneNow("sill");
+        var first = world.Find("Mochi")!.GetComponent<SpriteRenderer>()!.Sprite;
+        world.LoadSceneNow("sill");
+        var second = world.Find("Mochi")!.GetComponent<SpriteRenderer>()!.Sprite;
+
+        Assert.NotSame(first, second);
+        Assert.Equal(2, owners.Distinct().Count());
+        Assert.All(owners, o => Assert.NotNull(o));
+        Assert.Same(world.ActiveScene, owners[^1]);
+    }
+
+    private static World Load(TempFolder dir, string tail, Func<string, Scene?, Sprite>? sprites = null)
     {
         dir.Write("scenes/test/Sill.yaml", Scene.Replace("TAIL", tail));
         var world = new World(new ContentScenes(dir.Path, new ComponentTypes(typeof(CatVoice).Assembly), new ValueConverter()))
         {
             RethrowExceptions = true,
         };
-        world.AddService(new AnimationLibrary(MochiFixture.ContentRoot, MochiFixture.SpriteOf));
+        world.AddService(new AnimationLibrary(MochiFixture.ContentRoot, sprites ?? ((name, _) => MochiFixture.SpriteOf(name))));
         return world;
     }
 }

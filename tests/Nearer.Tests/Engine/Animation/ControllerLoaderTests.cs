@@ -60,7 +60,7 @@ public class ControllerLoaderTests
     [Fact]
     public void The_fixture_reads_as_written()
     {
-        var c = new AnimationLibrary(MochiFixture.ContentRoot, MochiFixture.SpriteOf).Load("mochi.yaml");
+        var c = new AnimationLibrary(MochiFixture.ContentRoot, (name, _) => MochiFixture.SpriteOf(name)).Load("mochi.yaml");
         Assert.Equal(ParameterKind.Trigger, c.Parameters["poked"]);
         Assert.Equal("sleep", c.DefaultState.Name);
         Assert.Equal(["sleep", "wake", "happy"], c.States.Keys);

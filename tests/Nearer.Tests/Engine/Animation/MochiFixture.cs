@@ -16,7 +16,7 @@ internal sealed class MochiFixture : IDisposable
     public MochiFixture()
     {
         var w = T.World;
-        w.AddService(new AnimationLibrary(ContentRoot, SpriteOf));
+        w.AddService(new AnimationLibrary(ContentRoot, (name, _) => SpriteOf(name)));
         Cat = w.CreateObject("Mochi");
         Body = Cat.AddComponent<SpriteRenderer>();
         Tail = w.CreateObject("Tail", Cat.Transform);
