@@ -48,7 +48,8 @@ public sealed partial class Animator
             var t = _time + d;
             while (t >= clip.Length)
             {
-                if (!Fire(_time, clip.Length, false, entry))
+                // An event at the very end fires as the loop closes, before one at the start of the next.
+                if (!Fire(_time, clip.Length, true, entry))
                     return;
                 t -= clip.Length;
                 _time = 0f;
