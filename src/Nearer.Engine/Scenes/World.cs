@@ -240,7 +240,8 @@ public sealed partial class World
 
     private void RunSystems(FramePhase phase)
     {
-        foreach (var s in _systems)
+        // A system may be added while another runs (tweens are made on first use).
+        foreach (var s in _systems.ToArray())
             if (s.Phase == phase)
                 s.Tick(this);
     }
