@@ -1,58 +1,89 @@
-using System.Numerics;
 using Nearer.Engine;
+using Nearer.Engine.Animation;
+using Nearer.Engine.Art;
 using Nearer.Engine.Audio;
+using Nearer.Engine.Content;
 using Nearer.Engine.Diagnostics;
 using Nearer.Engine.Input;
 using Nearer.Engine.Physics;
 using Nearer.Engine.Rendering;
 using Nearer.Engine.Scenes;
+using Nearer.Engine.Storage;
 using Nearer.Engine.Ui;
+using Nearer.Game.Core;
 
 namespace Nearer.Game;
 
-/// <summary>Puts the game together for a host: the world, its systems, content and the first scene.</summary>
+/// <summary>Puts the game together for a host: the world, its systems, the content and the first scene.</summary>
 public static class NearerGame
 {
+    public const string TitleScene = "Title";
+
     public static GameHost Create(GameStartup startup)
     {
+        Directory.CreateDirectory(startup.DataFolder);
+        var settings = GameSettings.Load(Path.Combine(startup.DataFolder, "settings.json"));
+        var scenes = new ContentScenes(startup.ContentRoot, new ComponentTypes(typeof(NearerGame).Assembly), new ValueConverter());
+        var world = new World(new GameScenes(scenes, startup.Log), startup.Log, startup.Seed);
+        world.RethrowExceptions = startup.RethrowExceptions;
+
         var screen = new Screen();
-        var world = new World(new TestPatternScenes(), startup.Log);
         world.AddService(screen);
+        world.AddService(settings);
+        world.AddService(scenes);
+        world.AddService(new KeyValueStore(Path.Combine(startup.DataFolder, "saveData.txt"), startup.Log));
+        world.AddService(new PreferenceStore(Path.Combine(startup.DataFolder, "preferences.json"), startup.Log));
+        if (startup.Time is not null)
+            world.AddService(startup.Time);
+
         var input = new InputSystem(screen);
         input.AddSource(new UiHitSource());
         input.AddSource(new ColliderHitSource(screen));
         world.AddSystem(input);
         world.AddService(input);
+
+        var art = new ArtSprites(new ArtLibrary(Path.Combine(startup.ContentRoot, "art")), startup.DrawPixels);
+        world.AddSystem(art);
+        world.AddService(art);
+        ArtContent.Install(scenes, art);
+        world.AddService(new AnimationLibrary(startup.ContentRoot, (name, scene) => art.Sprite(name, scene)));
+
         var host = new GameHost(world, screen, input, new SilentOutput());
-        world.LoadSceneNow("TestPattern");
+        host.Suspending += () =>
+        {
+            world.Service<KeyValueStore>().Save();
+            world.Service<PreferenceStore>().Save();
+        };
+        // The first scene loads on the first frame, once the window has said how sharp to draw.
+        world.LoadScene(settings.firstScene ?? TitleScene);
         return host;
     }
 
-    // Stands in until scenes come from content: a camera, a gradient card and nothing else.
-    private sealed class TestPatternScenes : ISceneFactory
+    /// <summary>Scenes from content; a name the content lacks is logged and leads back to the title.</summary>
+    private sealed class GameScenes(ContentScenes content, Log log) : ISceneFactory
     {
         public void Build(World world, Scene scene)
         {
-            var cam = scene.CreateObject("Main Camera");
-            cam.AddComponent<Camera>().ClearColor = new Vector4(0.98f, 0.94f, 0.87f, 1);
-            cam.Transform.LocalPosition = new Vector3(0, 0, -10);
-            var card = scene.CreateObject("Card");
-            var px = new byte[64 * 64 * 4];
-            for (var y = 0; y < 64; y++)
-                for (var x = 0; x < 64; x++)
-                {
-                    var i = (y * 64 + x) * 4;
-                    px[i] = (byte)(x * 4);
-                    px[i + 1] = (byte)(y * 4);
-                    px[i + 2] = 160;
-                    px[i + 3] = 255;
-                }
-            var tex = new Texture(64, 64, px);
-            scene.OwnedResources.Add(tex);
-            card.AddComponent<SpriteRenderer>().Sprite = new Sprite(tex, new Vector2(6, 4), new Vector2(0.5f, 0.5f));
+            if (content.HasScene(scene.Name) || !content.HasScene(TitleScene))
+            {
+                content.Build(world, scene);
+                return;
+            }
+            log.Error($"there is no scene '{scene.Name}' yet; back to the title");
+            world.LoadScene(TitleScene);
         }
     }
 }
 
-/// <summary>What the host hands the game: where things are, and where to log.</summary>
-public sealed record GameStartup(string ContentRoot, string DataFolder, Log Log);
+/// <summary>What the host hands the game: where things are, where to log, and whether pictures are drawn.</summary>
+public sealed record GameStartup(string ContentRoot, string DataFolder, Log Log)
+{
+    /// <summary>Off without a window: routes need where things are, not their pixels.</summary>
+    public bool DrawPixels { get; init; } = true;
+
+    public int Seed { get; init; } = Environment.TickCount;
+
+    public bool RethrowExceptions { get; init; }
+
+    public TimeProvider? Time { get; init; }
+}

@@ -87,6 +87,8 @@ public sealed class ArtSprites : IWorldSystem, IPreparation
 
     public void Land(World world)
     {
+        if (DrawPixels && world.TryService<Screen>() is { } screen)
+            SetScale(screen.PixelScale);
         var any = false;
         while (_landed.TryDequeue(out var a))
         {
