@@ -1,3 +1,4 @@
+using Nearer.Engine.Diagnostics;
 using Nearer.Engine.Scenes;
 
 namespace Nearer.Engine.Story;
@@ -6,7 +7,7 @@ namespace Nearer.Engine.Story;
 /// Plays the blocks of a story script for the object it sits on. Blocks run side by side as timed
 /// sequences; starting one that is running does nothing. Disabling the flowchart pauses its blocks.
 /// </summary>
-public sealed partial class Flowchart : Component
+public sealed partial class Flowchart : Component, IStateReport
 {
     private readonly List<BlockRun> _runs = new();
     private string? _scriptPath;
@@ -79,6 +80,8 @@ public sealed partial class Flowchart : Component
     public bool HasExecutingBlocks() => Running().Any();
 
     public bool IsBlockRunning(string name) => Running().Any(r => r.Block.Name == name);
+
+    public string? Report() => HasExecutingBlocks() ? $"{_scriptPath} running: {string.Join(", ", _runs.Select(r => r.Block.Name))}" : null;
 
     internal bool IsRunningElsewhere(string name, BlockRun self) => Running().Any(r => r != self && r.Block.Name == name);
 

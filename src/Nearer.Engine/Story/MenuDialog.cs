@@ -1,3 +1,4 @@
+using Nearer.Engine.Diagnostics;
 using Nearer.Engine.Scenes;
 using Nearer.Engine.Text;
 using Nearer.Engine.Ui;
@@ -9,7 +10,7 @@ namespace Nearer.Engine.Story;
 /// stay until one is chosen or the menu is cleared, and the picture around them stays touchable.
 /// Choosing an option clears the menu, then runs what the option leads to.
 /// </summary>
-public sealed class MenuDialog : Component
+public sealed class MenuDialog : Component, IStateReport
 {
     private readonly List<(Func<string> Text, Action Chosen)> _options = new();
     private readonly HashSet<Button> _wired = new();
@@ -26,6 +27,8 @@ public sealed class MenuDialog : Component
 
     /// <summary>The option texts as shown, top first.</summary>
     public IReadOnlyList<string> OptionTexts => Pool().Take(_options.Count).Select(b => Label(b)?.Value ?? "").ToArray();
+
+    public string? Report() => IsShowing ? $"menu: {string.Join(" | ", OptionTexts)}" : null;
 
     public void AddOption(string text, Action chosen) => AddOption(() => text, chosen);
 

@@ -1,3 +1,4 @@
+using Nearer.Engine.Diagnostics;
 using Nearer.Engine.Rendering;
 using Nearer.Engine.Scenes;
 using Nearer.Engine.Text;
@@ -10,7 +11,7 @@ namespace Nearer.Engine.Story;
 /// characters a second of game time. A click completes a typing line, the next moves on. It hides
 /// when nobody keeps its line up any more, and shows again with the next line.
 /// </summary>
-public sealed partial class SayDialog : Component
+public sealed partial class SayDialog : Component, IStateReport
 {
     private DialogLine? _line;
     private float _typed;
@@ -40,6 +41,9 @@ public sealed partial class SayDialog : Component
     public bool IsTyping => _line is { IsComplete: false };
     public bool IsWaitingForClick => _line is { IsComplete: true, WaitsForClick: true, IsAdvanced: false };
     public DialogInput? Input => GameObject.GetComponent<DialogInput>();
+
+    public string? Report() => _line is not { } l ? null
+        : $"say \"{l.Text}\" {(IsPaused ? "paused" : IsTyping ? "typing" : IsWaitingForClick ? $"waits for a click ({Input?.ClickMode})" : "shown")}";
 
     /// <summary>Shows a line, replacing the one before. The caller waits for <see cref="DialogLine.IsDone"/>.</summary>
     public DialogLine Say(string? speaker, string? face, string text, bool waitForClick = true)

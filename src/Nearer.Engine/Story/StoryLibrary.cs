@@ -1,4 +1,5 @@
 using Nearer.Engine.Content;
+using Nearer.Engine.Text;
 
 namespace Nearer.Engine.Story;
 
@@ -49,6 +50,27 @@ public sealed class StoryLibrary
             foreach (var f in Directory.EnumerateFiles(Root, "*.story", SearchOption.AllDirectories))
                 paths.Add(Path.GetRelativePath(Root, f).Replace('\\', '/'));
         return paths.Select(Load).ToArray();
+    }
+
+    /// <summary>
+    /// Translations of story lines that no script has (any more): the key names a script and an id
+    /// it lacks, or a script in a folder that does not exist. Usually a line was renamed.
+    /// </summary>
+    public IReadOnlyList<(string Language, string Key)> OrphanTranslations(Localization text)
+    {
+        var scripts = LoadAll();
+        var names = scripts.Select(s => s.Name).ToHashSet(StringComparer.Ordinal);
+        var lines = scripts.SelectMany(s => s.Lines.Keys).ToHashSet(StringComparer.Ordinal);
+        var orphans = new List<(string, string)>();
+        foreach (var language in Localization.Languages)
+            foreach (var key in text.Table(language).Keys.Order(StringComparer.Ordinal))
+            {
+                var dot = key.LastIndexOf('.');
+                var script = dot > 0 ? key[..dot] : "";
+                if ((names.Contains(script) || script.Contains('/')) && !lines.Contains(key))
+                    orphans.Add((language, key));
+            }
+        return orphans;
     }
 
     private static string Normal(string path)

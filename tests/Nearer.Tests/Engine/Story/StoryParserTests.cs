@@ -86,6 +86,23 @@ public class StoryParserTests
     }
 
     [Fact]
+    public void Translations_of_lines_that_no_script_in_the_folder_has_are_found()
+    {
+        using var dir = new TempFolder();
+        dir.Write("story/title.story", "== Main\n: Nearer. #name");
+        dir.Write("story/chapter1/level1.story", "== Ask\nLin: Ten minutes. #ten-minutes");
+        var library = new StoryLibrary(Path.Combine(dir.Path, "story"));
+        var text = new Nearer.Engine.Text.Localization();
+        text.Set("zh-CN", "chapter1/level1.ten-minutes", "十分钟。");
+        text.Set("zh-CN", "title.name", "近一点");
+        text.Set("zh-CN", "menu.start", "开始");
+        text.Set("ja", "chapter1/level1.ten-minute", "十分。");
+        text.Set("ja", "title.subtitle", "近く");
+        text.Set("ko", "chapter2/level1.hello", "안녕");
+        Assert.Equal([("ja", "chapter1/level1.ten-minute"), ("ja", "title.subtitle"), ("ko", "chapter2/level1.hello")], library.OrphanTranslations(text));
+    }
+
+    [Fact]
     public void A_missing_script_is_an_error_naming_it()
     {
         var e = Assert.Throws<ContentException>(() => new StoryLibrary().Load("chapter9/nowhere.story"));
