@@ -17,7 +17,7 @@ public sealed class StoryLibrary
 
     public string? Root { get; }
 
-    /// <summary>A script written by code (tests, tools); it wins over a file of the same path.</summary>
+    /// <summary>A script given as text (tests); it wins over a file of the same path.</summary>
     public void Add(string path, string text)
     {
         path = Normal(path);
