@@ -25,6 +25,9 @@ public sealed class InputSystem : IWorldSystem
     /// <summary>Events seen in the last frames, newest last, for reports of a failed route.</summary>
     public List<string> Recent { get; } = new();
 
+    /// <summary>Every press and what it landed on, before any handler runs, so the hit is as the player saw it.</summary>
+    public event Action<PointerEvent, Hit?>? Pressed;
+
     public void AddSource(IHitSource source)
     {
         _sources.Add(source);
@@ -84,6 +87,8 @@ public sealed class InputSystem : IWorldSystem
         var pe = new PointerEvent(e.PointerId, e.Position, delta, hit?.IsUi ?? false);
         if (e.PointerId == 0)
             UpdateHover(world, hit?.Target, pe);
+        if (e.Kind == InputKind.PointerDown)
+            Pressed?.Invoke(pe, hit);
         switch (e.Kind)
         {
             case InputKind.PointerDown when hit is { } h:
