@@ -7,7 +7,7 @@ internal static class CharKinds
 {
     // May not begin a line: closing brackets and quotes, sentence ends, iteration marks, small kana.
     private const string Closing =
-        "。．，、！？：；」』）】〕〉》〗〙〛｝］｠’”»›…‥・ー々〻ゝゞヽヾ゛゜" +
+        "。．，、！？：；」』）】〕〉》〗〙〛｝］｠’”»›・ー々〻ゝゞヽヾ゛゜" +
         "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ" +
         ")]},.!?:;%";
 
@@ -29,6 +29,9 @@ internal static class CharKinds
             or >= 0xF900 and <= 0xFAFF
             or >= 0xFF00 and <= 0xFF60 // full-width forms
             or >= 0x20000 and <= 0x3FFFF;
+
+    /// <summary>Quotes, dashes and ellipses that Chinese and Japanese set full width, between which lines may break too.</summary>
+    public static bool IsCjkPunctuation(int c) => c is '“' or '”' or '‘' or '’' or '—' or '…' or '‥' or '·';
 
     public static bool IsSpace(int c) => c is ' ' or '\t' or 0x3000 || (c < 0x10000 && char.IsWhiteSpace((char)c) && c != '\n');
 

@@ -5,7 +5,8 @@ namespace Nearer.Engine.Text;
 /// <summary>
 /// Where a line may begin. Latin, Cyrillic and Korean break after spaces (and after a hyphen inside
 /// a word); Chinese and Japanese between any two characters, except that no line begins with closing
-/// punctuation or a small kana, none ends with opening punctuation, and "——" or "……" stay whole.
+/// punctuation or a small kana, none ends with opening punctuation, and "——" or "……" stay whole
+/// (in those two, quotes and dashes break like the characters around them).
 /// Polish keeps a one-letter word ("w", "z", "i") on the line of the word after it.
 /// </summary>
 public static class LineBreaker
@@ -15,20 +16,21 @@ public static class LineBreaker
     {
         var allowed = new bool[text.Length + 1];
         var polish = language.StartsWith("pl", StringComparison.OrdinalIgnoreCase);
+        var cjk = language.StartsWith("zh", StringComparison.OrdinalIgnoreCase) || language.StartsWith("ja", StringComparison.OrdinalIgnoreCase);
         var prevIndex = -1;
         var prev = 0;
         for (var i = 0; i < text.Length; i += char.IsSurrogatePair(text, i) ? 2 : 1)
         {
             var next = CharKinds.CodepointAt(text, i);
             if (prevIndex >= 0)
-                allowed[i] = Between(text, prevIndex, prev, next) && !(polish && AfterOneLetterWord(text, prevIndex));
+                allowed[i] = Between(text, prevIndex, prev, next, cjk) && !(polish && AfterOneLetterWord(text, prevIndex));
             prevIndex = i;
             prev = next;
         }
         return allowed;
     }
 
-    private static bool Between(string text, int prevIndex, int prev, int next)
+    private static bool Between(string text, int prevIndex, int prev, int next, bool cjk)
     {
         if (CharKinds.IsSpace(next) || CharKinds.IsClosing(next) || CharKinds.IsOpening(prev) || IsMark(next))
             return false;
@@ -37,6 +39,8 @@ public static class LineBreaker
         if (prev == next && prev is '—' or '…' or '‥')
             return false;
         if (CharKinds.BreaksAnywhere(prev) || CharKinds.BreaksAnywhere(next))
+            return true;
+        if (cjk && (CharKinds.IsCjkPunctuation(prev) || CharKinds.IsCjkPunctuation(next)))
             return true;
         if (prev is '-' or '‐' or '–' or '—' && prevIndex > 0 && CharKinds.IsLetter(text[prevIndex - 1]) && CharKinds.IsLetter(next))
             return true;

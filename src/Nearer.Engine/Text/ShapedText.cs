@@ -83,12 +83,21 @@ public sealed class ShapedText
             else
                 faces[i] = fonts.Pick(cp, bold || rich.Spans[spanOf[i]].Style.Bold, null, language);
         }
+        var cjk = language.StartsWith("zh", StringComparison.OrdinalIgnoreCase) || language.StartsWith("ja", StringComparison.OrdinalIgnoreCase)
+            || language.StartsWith("ko", StringComparison.OrdinalIgnoreCase);
         foreach (var i in common)
         {
-            var cp = CharKinds.CodepointAt(text, i);
+            var heavy = bold || rich.Spans[spanOf[i]].Style.Bold;
             var before = Neighbour(faces, text, spanOf, i, -1);
-            var preferred = before is not null && before.Has(cp) ? before : Neighbour(faces, text, spanOf, i, 1);
-            faces[i] = fonts.Pick(cp, bold || rich.Spans[spanOf[i]].Style.Bold, preferred, language);
+            var after = Neighbour(faces, text, spanOf, i, 1);
+            // A CJK text keeps its full-width punctuation and digits next to any CJK character; any
+            // other text only keeps a face it is inside of, and else takes the first face that has it.
+            var primary = fonts.Primary(heavy);
+            var preferred = before == after ? before
+                : !cjk ? null
+                : before is null || after is null ? before ?? after
+                : before != primary ? before : after;
+            faces[i] = fonts.Pick(CharKinds.CodepointAt(text, i), heavy, preferred, language);
         }
         return faces;
     }
