@@ -9,31 +9,17 @@ public sealed partial class ScrollView
 
     private UiRect View => GameObject.GetComponent<UiRect>() ?? GameObject.AddComponent<UiRect>();
 
-    /// <summary>The content's lowest and highest local centre: top (left) edges together, down to bottom (right) edges together.</summary>
-    private (Vector2 Lo, Vector2 Hi) Limits()
+    /// <summary>How far each axis can scroll: what the content has beyond the view.</summary>
+    private Vector2 Range()
     {
         var view = View.Size;
         var content = Content?.GetComponent<UiRect>()?.Size ?? view;
-        var top = view.Y / 2 - content.Y / 2;
-        var left = -view.X / 2 + content.X / 2;
-        var lo = new Vector2(left - MathF.Max(0, content.X - view.X), top);
-        var hi = new Vector2(left, top + MathF.Max(0, content.Y - view.Y));
-        var p = Content?.Transform.LocalPosition.AsVector2() ?? Vector2.Zero;
-        // An axis that does not scroll stays where it was placed.
-        if (!Horizontal)
-            lo.X = hi.X = p.X;
-        if (!Vertical)
-            lo.Y = hi.Y = p.Y;
-        return (lo, hi);
+        return Axes(Vector2.Max(Vector2.Zero, content - view));
     }
 
     private Vector2 Axes(Vector2 v) => new(Horizontal ? v.X : 0, Vertical ? v.Y : 0);
 
-    private Vector2 Clamp(Vector2 p)
-    {
-        var (lo, hi) = Limits();
-        return Vector2.Clamp(p, lo, hi);
-    }
+    private Vector2 Clamp(Vector2 offset) => Vector2.Clamp(offset, Vector2.Zero, Range());
 
     /// <summary>Past an end the content follows the finger less and less, never more than a view's size.</summary>
     private Vector2 Rubber(Vector2 raw)
@@ -50,33 +36,36 @@ public sealed partial class ScrollView
     /// <summary>After release: glide on, then spring back inside (or stop at the end when clamped).</summary>
     private void Settle(float dt)
     {
-        var p = Content!.Transform.LocalPosition.AsVector2();
-        var inside = Clamp(p);
-        if (p != inside && Movement == ScrollMovement.Elastic)
+        var inside = Clamp(_offset);
+        if (_offset != inside)
         {
             _velocity = Vector2.Zero;
-            var next = inside + (p - inside) * MathF.Exp(-dt / SpringTime);
-            SetPosition(Vector2.Distance(next, inside) < 0.5f ? inside : next);
+            var next = inside + (_offset - inside) * MathF.Exp(-dt / SpringTime);
+            _offset = Movement == ScrollMovement.Clamped || Vector2.Distance(next, inside) < 0.5f ? inside : next;
             return;
         }
         if (_velocity.LengthSquared() < 1)
         {
             _velocity = Vector2.Zero;
-            if (p != inside)
-                SetPosition(inside);
             return;
         }
-        var moved = p + _velocity * dt;
+        _offset += _velocity * dt;
         _velocity *= MathF.Pow(Deceleration, dt);
-        SetPosition(Movement == ScrollMovement.Clamped ? Clamp(moved) : moved);
+        if (Movement == ScrollMovement.Clamped)
+            _offset = Clamp(_offset);
     }
 
-    private void SetPosition(Vector2 p)
+    /// <summary>Puts the content where the offset says: its top left edges, moved by the offset, against the view's.</summary>
+    private void Apply()
     {
         if (Content is null)
             return;
+        var view = View.Size;
+        var content = Content.GetComponent<UiRect>()?.Size ?? view;
         var old = Content.Transform.LocalPosition;
-        if (old.X != p.X || old.Y != p.Y)
-            Content.Transform.LocalPosition = new Vector3(p, old.Z);
+        var x = Horizontal ? -view.X / 2 + content.X / 2 - _offset.X : old.X;
+        var y = Vertical ? view.Y / 2 - content.Y / 2 + _offset.Y : old.Y;
+        if (old.X != x || old.Y != y)
+            Content.Transform.LocalPosition = new Vector3(x, y, old.Z);
     }
 }

@@ -13,13 +13,15 @@ public enum ScrollMovement
 
 /// <summary>
 /// A window onto a larger content child, moved by dragging and by the wheel and clipped to the
-/// view's rect. The content's rect gives its size; at rest its top (or left) edge meets the view's.
+/// view's rect. The content's rect gives its size; unscrolled, its top (or left) edge meets the
+/// view's, and it stays anchored there when its size changes.
 /// </summary>
 public sealed partial class ScrollView : Component, IDragHandler
 {
     private int? _dragPointer;
     private float _dragDistance;
     private float _lastDragTime;
+    private Vector2 _offset;
     private Vector2 _raw;
     private Vector2 _velocity;
 
@@ -61,16 +63,24 @@ public sealed partial class ScrollView : Component, IDragHandler
     /// <summary>How far down the content is scrolled: 0 at the top, 1 at the bottom.</summary>
     public float VerticalPosition
     {
-        get
-        {
-            var (lo, hi) = Limits();
-            return hi.Y > lo.Y && Content is not null ? (Content.Transform.LocalPosition.Y - lo.Y) / (hi.Y - lo.Y) : 0;
-        }
+        get => Range().Y > 0 ? Math.Clamp(_offset.Y / Range().Y, 0, 1) : 0;
         set
         {
-            var (lo, hi) = Limits();
-            if (Content is not null)
-                SetPosition(Content.Transform.LocalPosition.AsVector2() with { Y = lo.Y + Math.Clamp(value, 0, 1) * (hi.Y - lo.Y) });
+            _offset.Y = Math.Clamp(value, 0, 1) * Range().Y;
+            _velocity = Vector2.Zero;
+            Apply();
+        }
+    }
+
+    /// <summary>How far across the content is scrolled: 0 at the left, 1 at the right.</summary>
+    public float HorizontalPosition
+    {
+        get => Range().X > 0 ? Math.Clamp(_offset.X / Range().X, 0, 1) : 0;
+        set
+        {
+            _offset.X = Math.Clamp(value, 0, 1) * Range().X;
+            _velocity = Vector2.Zero;
+            Apply();
         }
     }
 
@@ -83,11 +93,13 @@ public sealed partial class ScrollView : Component, IDragHandler
             _dragPointer = e.PointerId;
             _dragDistance = 0;
             _velocity = Vector2.Zero;
-            _raw = Content.Transform.LocalPosition.AsVector2();
+            _raw = _offset;
         }
         if (e.PointerId != _dragPointer)
             return;
-        var delta = Axes(View.ToLocal(e.Position) - View.ToLocal(e.Position - e.Delta));
+        var local = View.ToLocal(e.Position) - View.ToLocal(e.Position - e.Delta);
+        // Content that moves up shows what is further down: offsets grow rightwards and downwards.
+        var delta = Axes(new Vector2(-local.X, local.Y));
         var before = _dragDistance;
         _dragDistance += delta.Length();
         if (before <= DragThreshold && _dragDistance > DragThreshold)
@@ -98,7 +110,8 @@ public sealed partial class ScrollView : Component, IDragHandler
         var dt = MathF.Max(World.Clock.UnscaledTime - _lastDragTime, 1 / 60f);
         _velocity = Vector2.Lerp(_velocity, delta / dt, 0.6f);
         _lastDragTime = World.Clock.UnscaledTime;
-        SetPosition(Movement == ScrollMovement.Elastic ? Rubber(_raw) : Clamp(_raw));
+        _offset = Movement == ScrollMovement.Elastic ? Rubber(_raw) : Clamp(_raw);
+        Apply();
     }
 
     protected internal override void Update()
@@ -117,10 +130,11 @@ public sealed partial class ScrollView : Component, IDragHandler
         {
             var step = input.WheelDelta * WheelStep;
             _velocity = Vector2.Zero;
-            SetPosition(Clamp(Content.Transform.LocalPosition.AsVector2() + Axes(new Vector2(step, -step))));
+            _offset = Clamp(_offset - Axes(new Vector2(step, step)));
         }
         if (_dragPointer is null)
             Settle(World.Clock.UnscaledDeltaTime);
+        Apply();
     }
 
     private bool ViewContains(Vector2 p)
