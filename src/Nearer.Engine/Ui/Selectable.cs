@@ -146,7 +146,8 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
             if (!_originalTaken)
                 (_original, _originalTaken) = (image.Sprite, true);
             // Only a change of state swaps the sprite, so code may set the image's sprite in between.
-            if (SpriteFor(state) is { } sprite && sprite != _applied)
+            var sprite = SpriteFor(state);
+            if (sprite != _applied)
                 image.Sprite = _applied = sprite;
         }
         if (state != _shown)

@@ -33,6 +33,7 @@ public sealed partial class Text
 
     private ShapedText Shaped()
     {
+        WatchLanguage();
         var fonts = World.TryService<FontLibrary>() ?? FontLibrary.Shared;
         var key = (_value, _plainText, _bold, EffectiveLanguage, fonts);
         if (_shaped is null || _shapedKey != key)

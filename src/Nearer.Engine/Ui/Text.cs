@@ -29,6 +29,7 @@ public sealed partial class Text : Graphic
     private float _minFontSize = 12;
     private bool _plainText;
     private string _language = "";
+    private Localization? _watched;
 
     public Text() => RaycastTarget = false;
 
@@ -99,7 +100,7 @@ public sealed partial class Text : Graphic
 
     /// <summary>The language the text is set in: its own, the game's, or English.</summary>
     public string EffectiveLanguage =>
-        _language.Length > 0 ? _language : World.TryService<ILanguageSource>()?.LanguageCode ?? "en";
+        _language.Length > 0 ? _language : World.TryService<Localization>()?.Language ?? Localization.English;
 
     /// <summary>Lines as laid out in the element's width (after any shrinking).</summary>
     public int LineCount => Layout().Lines.Count;
@@ -112,6 +113,33 @@ public sealed partial class Text : Graphic
 
     /// <summary>The font size used after shrinking to fit.</summary>
     public float AppliedFontSize => Layout().AppliedFontSize;
+
+    /// <summary>Listens for language changes of the game's words; the service may come after the text.</summary>
+    private void WatchLanguage()
+    {
+        var words = World.TryService<Localization>();
+        if (words == _watched)
+            return;
+        if (_watched is not null)
+            _watched.LanguageChanged -= OnLanguageChanged;
+        _watched = words;
+        if (words is not null)
+            words.LanguageChanged += OnLanguageChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_watched is not null)
+            _watched.LanguageChanged -= OnLanguageChanged;
+        _watched = null;
+    }
+
+    // A text that follows the game is set again in the new language's forms and line rules.
+    private void OnLanguageChanged(string code)
+    {
+        if (_language.Length == 0)
+            World.MarkChanged();
+    }
 
     private void Set<T>(ref T field, T value)
     {

@@ -110,6 +110,24 @@ public class ButtonTests
         Assert.Equal(restY, Bottoms(ui));
     }
 
+    [Fact]
+    public void The_mouse_over_it_or_over_its_children_focuses_it()
+    {
+        var ui = new UiWorld();
+        var go = ui.Element("Wide", On, new Vector2(500, 72));
+        ui.Element("Leaf", On + new Vector2(200, 0), new Vector2(60, 60), go);
+        var button = ui.Add<Button>(go);
+        button.FocusedSprite = Sprite("focused");
+        ui.Step();
+        Assert.Equal(SelectionState.Normal, button.State);
+        ui.Send(InputEvent.Move(On + new Vector2(200, 0)));
+        Assert.Equal(SelectionState.Focused, button.State);
+        Assert.Same(button.FocusedSprite, go.GetComponent<Image>()!.Sprite);
+        ui.Send(InputEvent.Move(Off));
+        Assert.Equal(SelectionState.Normal, button.State);
+        Assert.Null(go.GetComponent<Image>()!.Sprite);
+    }
+
     private static float[] Bottoms(UiWorld ui) =>
         ui.Frame().Passes.SelectMany(p => p.Items).Select(i => Vector2.Transform(Vector2.Zero, i.Model).Y).ToArray();
 

@@ -93,17 +93,15 @@ public class TextTests
     public void Follows_the_game_language_unless_it_has_its_own()
     {
         var (ui, text) = Make("直", new Vector2(100, 60));
-        var game = new GameLanguage { LanguageCode = "ja" };
-        ui.World.AddService<ILanguageSource>(game);
+        var words = new Localization();
+        words.SetLanguage("ja");
+        ui.World.AddService(words);
         Assert.Equal("ja", text.Layout().Shaped.Language);
-        game.LanguageCode = "zh-CN";
+        ui.World.TakeChanged();
+        words.SetLanguage("zh-CN");
+        Assert.True(ui.World.TakeChanged());
         var mainland = text.Layout().Shaped.Glyphs[0].Id;
         text.Language = "ja";
         Assert.NotEqual(mainland, text.Layout().Shaped.Glyphs[0].Id);
-    }
-
-    private sealed class GameLanguage : ILanguageSource
-    {
-        public string LanguageCode { get; set; } = "en";
     }
 }
