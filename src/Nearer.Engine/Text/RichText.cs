@@ -31,6 +31,8 @@ public sealed class RichText
 
     public static RichText Parse(string markup, bool plainText = false)
     {
+        // Files written on other systems may end lines with "\r\n"; only '\n' breaks a line here.
+        markup = markup.Replace("\r\n", "\n");
         if (plainText || !markup.Contains('<'))
             return new RichText(markup, [new StyledSpan(0, markup.Length, default)]);
         var parser = new TagState();
