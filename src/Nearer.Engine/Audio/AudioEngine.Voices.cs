@@ -29,7 +29,7 @@ public sealed partial class AudioEngine
             _world.Log.Warning($"'{source.GameObject.Path}': all {VoiceLimit} voices are busy; '{clip.Name}' is not played");
             return null;
         }
-        var cursor = clip.IsStreamed ? new StreamCursor(clip.FilePath!) : null;
+        var cursor = clip.IsStreamed ? OpenCursor(clip, startFrame) : null;
         var v = _voices[_free.Dequeue()];
         Retire(v);
         v.Cursor = cursor;
@@ -48,8 +48,20 @@ public sealed partial class AudioEngine
     internal void Seek(Voice v, double frame)
     {
         v.Position = v.StartFrame = frame;
-        v.SeekGeneration++;
+        if (v.Clip is not { IsStreamed: true } clip)
+        {
+            v.SeekGeneration++;
+            return;
+        }
+        // A streamed voice starts over with a reader already at the place, so the mixer never has to look for it.
+        var cursor = OpenCursor(clip, frame);
+        Retire(v);
+        v.Cursor = cursor;
+        v.Generation++;
     }
+
+    private static StreamCursor OpenCursor(AudioClip clip, double outputFrame) =>
+        new(clip.FilePath!, (long)(outputFrame * clip.FileRate / IAudioOutput.SampleRate));
 
     /// <summary>Ends a voice. Stopped, the mixer fades it out; come to its end, the mixer plays out what it has left.</summary>
     internal void Free(Voice v, bool playOut = false)
@@ -62,6 +74,9 @@ public sealed partial class AudioEngine
         {
             v.Source = null;
             v.Clip = null;
+            // Stops come late in the frame too (destroyed objects, scene ends): the mixer hears at once.
+            lock (_gate)
+                _mix[v.Index].Active = false;
         }
         v.IdleFrames = 0;
         _free.Enqueue(v.Index);
@@ -142,6 +157,7 @@ public sealed partial class AudioEngine
                 m.SeekGeneration = v.SeekGeneration;
                 m.StartFrame = v.StartFrame;
                 m.Cursor = v.Cursor;
+                m.Cursor?.TopUp();
                 // The game's clock runs a frame ahead of what the device has played: let an end sound.
                 m.Active = v.InUse || v.PlaysOut;
                 if (!m.Active)

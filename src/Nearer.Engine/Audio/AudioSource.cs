@@ -53,7 +53,7 @@ public sealed class AudioSource : Component
             var clip = _main?.Clip ?? Clip;
             var seconds = clip is null ? 0 : Math.Clamp(value, 0f, MathF.Max(0f, clip.Length - 1e-4f));
             if (_main is not null)
-                Engine.Seek(_main, seconds * (double)IAudioOutput.SampleRate);
+                Engine.Seek(_main, Math.Round(seconds * (double)IAudioOutput.SampleRate));
             else
                 _startAt = seconds;
         }
@@ -66,7 +66,7 @@ public sealed class AudioSource : Component
     {
         Engine.CancelAutoPlay(this);
         StopMain();
-        var start = (_startAt ?? 0) * (double)IAudioOutput.SampleRate;
+        var start = Math.Round((_startAt ?? 0) * (double)IAudioOutput.SampleRate);
         _startAt = null;
         if (Clip is not null && Usable(Clip))
             _main = Engine.Start(this, Clip, oneShot: false, 1f, start);

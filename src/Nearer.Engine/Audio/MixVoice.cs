@@ -27,6 +27,7 @@ internal sealed class MixVoice
     private int _seek;
     private float[]? _data;
     private double _pos;
+    private double _streamed;
     private double _total;
     private double _rate;
     private float _gain;
@@ -79,6 +80,7 @@ internal sealed class MixVoice
             output[2 * f] += (l0 + (l1 - l0) * t) * _gain;
             output[2 * f + 1] += (r0 + (r1 - r0) * t) * _gain;
             _pos += step;
+            _streamed += step;
         }
     }
 
@@ -93,6 +95,8 @@ internal sealed class MixVoice
         _rate = Cursor is null ? 1.0 : Clip!.FileRate / (double)IAudioOutput.SampleRate;
         _total = _data is not null ? _data.Length / 2 : Cursor!.TotalFrames;
         _pos = StartFrame * _rate;
+        // The reader begins at the whole frame the start falls in and reads on round the loop.
+        _streamed = _pos - Math.Floor(_pos);
         // A sound starts at its level at once: a ramp would blunt its attack.
         _gain = Gain;
     }
@@ -101,7 +105,7 @@ internal sealed class MixVoice
     {
         if (_data is null)
         {
-            Cursor!.Pair(k, out l0, out r0, out l1, out r1);
+            Cursor!.Pair((long)_streamed, out l0, out r0, out l1, out r1);
             return;
         }
         var i = (int)k * 2;
