@@ -44,7 +44,10 @@ public sealed class AudioSource : Component
 
     public bool IsPaused => _main is { Paused: true } || _shots.Exists(s => s.Paused);
 
-    /// <summary>Seconds into the clip. Set while stopped, it is where the next Play starts.</summary>
+    /// <summary>
+    /// Seconds into the clip. Set while stopped, it is where the next Play starts. Setting it on a
+    /// streamed clip reopens the file and reads up to the place, so it is for rare jumps, not every frame.
+    /// </summary>
     public float Time
     {
         get => _main?.Seconds ?? (float)(_startAt ?? 0);

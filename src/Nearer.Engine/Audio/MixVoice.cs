@@ -33,9 +33,6 @@ internal sealed class MixVoice
     private float _gain;
     private bool _ended = true;
 
-    /// <summary>The audio thread's view: still sounding (or fading out).</summary>
-    public bool Sounding => !_ended;
-
     public void Mix(Span<float> output)
     {
         if (_playing != Generation)
