@@ -18,7 +18,7 @@ public sealed class AudioMixerGroup
     /// <summary>"Master/Music/Rain": the names from the master down.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
-    /// <summary>Decibels: 0 is unity, -80 and below (and minus infinity) silence.</summary>
+    /// <summary>Decibels: 0 passes the sound unchanged; -80 and below (and minus infinity) is silence.</summary>
     public float VolumeDb { get; set; }
 
     public float Gain => Decibels.ToGain(VolumeDb) * (Parent?.Gain ?? 1f);
