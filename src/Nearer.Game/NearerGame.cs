@@ -9,8 +9,11 @@ using Nearer.Engine.Physics;
 using Nearer.Engine.Rendering;
 using Nearer.Engine.Scenes;
 using Nearer.Engine.Storage;
+using Nearer.Engine.Story;
+using Nearer.Engine.Text;
 using Nearer.Engine.Ui;
 using Nearer.Game.Core;
+using Nearer.Game.Core.Sound;
 
 namespace Nearer.Game;
 
@@ -46,9 +49,19 @@ public static class NearerGame
         world.AddSystem(art);
         world.AddService(art);
         ArtContent.Install(scenes, art);
+        UiContent.Install(scenes);
         world.AddService(new AnimationLibrary(startup.ContentRoot, (name, scene) => art.Sprite(name, scene)));
+        world.AddService<IPortraitSource>(new Portraits(art));
 
-        var host = new GameHost(world, screen, input, new SilentOutput());
+        var audio = AudioEngine.Install(world, startup.ContentRoot);
+        scenes.Values.AddAsset((path, ctx) => audio.LoadClip(path));
+        world.AddService<IStoryMusic>(new SceneMusic(world));
+
+        world.AddService(FontLibrary.Load(Path.Combine(startup.ContentRoot, "fonts")));
+        world.AddService(Localization.Load(Path.Combine(startup.ContentRoot, "text")));
+        world.AddService(new StoryLibrary(Path.Combine(startup.ContentRoot, "story")));
+
+        var host = new GameHost(world, screen, input, audio);
         host.Suspending += () =>
         {
             world.Service<KeyValueStore>().Save();

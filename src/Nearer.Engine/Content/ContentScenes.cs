@@ -63,6 +63,9 @@ public sealed partial class ContentScenes : ISceneFactory
         return roots[0];
     }
 
+    /// <summary>Binds "Object.Operation" calls to an event, for modules that make events from their own keys.</summary>
+    public void BindEvent(SceneEvent e, YamlNode node, BindContext ctx) => EventBinder.Bind(e, node, ctx, Values);
+
     internal string TemplatePath(string name)
     {
         var file = Path.Combine(ContentRoot, "templates", name + ".yaml");

@@ -26,5 +26,5 @@ public sealed partial class GameController
         await Task.CompletedTask;
     }
 
-    private string CurrentLanguageCode() => language;
+    private string CurrentLanguageCode() => World.TryService<Nearer.Engine.Text.Localization>()?.Language ?? language;
 }
