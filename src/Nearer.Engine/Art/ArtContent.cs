@@ -76,7 +76,9 @@ public static class ArtContent
                 throw d.Reader.Error(d.Value, $"'{text}' should read #group or file.svg#group");
             var picture = sprites.Library.Load(text[..hash]);
             var piece = picture.Group(text[(hash + 1)..]);
-            go.Transform.Position = ArtSprites.WorldCentre(piece, picture.Size);
+            // A prop from another sheet stands where the scene puts it; otherwise where it was drawn.
+            if (go.Transform.LocalPosition == System.Numerics.Vector3.Zero)
+                go.Transform.Position = ArtSprites.WorldCentre(piece, picture.Size);
             renderer.Sprite = sprites.Sprite(piece, text, go.Scene);
         }
     }

@@ -13,8 +13,8 @@ public sealed partial class ContentScenes
         private readonly Scene _scene;
         private readonly Dictionary<string, List<GameObject>> _byName = new();
         private readonly List<(Component Component, YamlMappingNode Fields, YamlReader Reader)> _bindings = new();
-        private readonly List<(Action Run, YamlReader Reader)> _sceneDirectives = new();
-        private readonly List<(Action Run, YamlReader Reader)> _objectDirectives = new();
+        private readonly List<(Action Run, YamlReader Reader, YamlNode Node)> _sceneDirectives = new();
+        private readonly List<(Action Run, YamlReader Reader, YamlNode Node)> _objectDirectives = new();
         private readonly List<GameObject> _inactive = new();
         private readonly List<GameObject> _created = new();
         private readonly HashSet<string> _included = new();
@@ -54,7 +54,7 @@ public sealed partial class ContentScenes
                     default:
                         if (!_owner.SceneDirectives.TryGetValue(key, out var directive))
                             throw r.Error(keyNode, $"unknown scene key '{key}'");
-                        _sceneDirectives.Add((() => directive(new SceneDirective(_scene, value, r, _ctx, _owner)), r));
+                        _sceneDirectives.Add((() => directive(new SceneDirective(_scene, value, r, _ctx, _owner)), r, value));
                         break;
                 }
             }
@@ -64,10 +64,17 @@ public sealed partial class ContentScenes
         // The picture comes before the objects drawn from it, and those before the properties that name them.
         public void Finish()
         {
-            foreach (var (run, r) in _sceneDirectives.Concat(_objectDirectives))
+            foreach (var (run, r, node) in _sceneDirectives.Concat(_objectDirectives))
             {
                 _ctx.Reader = r;
-                run();
+                try
+                {
+                    run();
+                }
+                catch (Exception e) when (e is not ContentException)
+                {
+                    throw r.Error(node, e.Message);
+                }
             }
             foreach (var (c, fields, r) in _bindings)
             {
@@ -145,7 +152,7 @@ public sealed partial class ContentScenes
                         else if (_owner.ObjectDirectives.TryGetValue(key, out var directive))
                         {
                             var d = new ObjectDirective(go, value, r, _ctx, _owner);
-                            _objectDirectives.Add((() => { _ctx.Self = go; directive(d); }, r));
+                            _objectDirectives.Add((() => { _ctx.Self = go; directive(d); }, r, value));
                         }
                         else
                             throw r.Error(keyNode, $"'{key}' is neither a component nor an object key");
