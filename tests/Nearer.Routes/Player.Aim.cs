@@ -13,6 +13,8 @@ public sealed partial class Player
     {
         point = default;
         var go = World.Find(name);
+        if (go is null && name.Contains('/') && World.Find(name[..name.IndexOf('/')]) is { } root)
+            go = root.Transform.Find(name[(name.IndexOf('/') + 1)..])?.GameObject;
         if (go is null)
             return World.FindIncludingInactive(name) is null ? "there is no such object" : "it is hidden";
         var screen = World.Service<Screen>();

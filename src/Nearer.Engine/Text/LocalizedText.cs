@@ -7,7 +7,18 @@ public sealed class LocalizedText : Component
 {
     private Localization? _words;
 
-    public string Key { get; set; } = "";
+    private string _key = "";
+
+    public string Key
+    {
+        get => _key;
+        set
+        {
+            _key = value;
+            if (_words is not null)
+                Refresh();
+        }
+    }
 
     protected override void OnEnable()
     {

@@ -1,3 +1,4 @@
+using Nearer.Engine.Scenes;
 using Nearer.Game.Core;
 using Nearer.Routes;
 
@@ -5,60 +6,93 @@ namespace Nearer.Tests.Routes;
 
 public class Chapter1Level1Routes
 {
-    private static Headless ToLevel1()
-    {
-        var game = Headless.Start();
-        var p = game.Player;
-        p.WaitForTouchable("StartButton");
-        p.Touch("StartButton");
-        p.WaitForTouchable("Story1");
-        p.Touch("Story1");
-        p.WaitForScene("Level1");
-        return game;
-    }
-
-    private static bool Success(Headless game)
+    private static T Read<T>(Headless game, Func<GameController, T> f)
     {
         using var _ = game.Host.World.Enter();
-        return GameController._instance.IsChapter1_Success;
-    }
-
-    [Fact]
-    public void Noticing_the_sketch_turns_her_to_a_smile()
-    {
-        using var game = ToLevel1();
-        var p = game.Player;
-        p.ReadUntilOption("给你们画静物用的。");
-        p.Touch("Sketch");
-        p.ReadUntil("the next scene", () => p.SceneName != "Level1");
-        Assert.True(Success(game));
+        return f(GameController._instance);
     }
 
     [Theory]
-    [InlineData("给你们画静物用的。")]
-    [InlineData("我只是路过。")]
-    public void An_excuse_from_the_menu_ends_the_scene_without_it(string excuse)
+    [InlineData("level1-sketch", true)]
+    [InlineData("level1-still-life", false)]
+    [InlineData("level1-passing", false)]
+    public void Level_one_plays_to_each_outcome(string route, bool success)
     {
-        using var game = ToLevel1();
-        var p = game.Player;
-        p.ReadUntilOption(excuse);
-        p.Choose(excuse);
-        // Once an excuse is made, the sketch no longer answers.
-        p.Touch("Sketch");
-        p.ReadUntil("the next scene", () => p.SceneName != "Level1");
-        Assert.False(Success(game));
+        using var game = Headless.Start();
+        Catalog.All[route](game.Player);
+        Assert.Equal(success, Read(game, g => g.IsChapter1_Success));
+        // The chapter goes on in a scene still to come; until then the game leads back to the title.
+        game.Player.WaitForScene("Title");
     }
 
     [Fact]
-    public void A_touch_before_the_question_does_not_spend_the_sketch()
+    public void A_touch_before_the_question_does_not_spend_the_sketch_but_an_excuse_does()
     {
-        using var game = ToLevel1();
+        using var game = Headless.Start();
         var p = game.Player;
+        Catalog.TitleToLevel1(p);
         p.WaitForTouchable("Sketch");
         p.Touch("Sketch");
-        p.ReadUntilOption("我只是路过。");
+        p.ReadUntilOption(Level1.Passing);
+        p.Choose(Level1.Passing);
         p.Touch("Sketch");
         p.ReadUntil("the next scene", () => p.SceneName != "Level1");
-        Assert.True(Success(game));
+        Assert.False(Read(game, g => g.IsChapter1_Success));
+    }
+
+    [Fact]
+    public void Pausing_keeps_the_sketch_unanswered_and_the_menu_comes_back()
+    {
+        using var game = Headless.Start();
+        var p = game.Player;
+        Catalog.TitleToLevel1(p);
+        p.ReadUntilOption(Level1.Passing);
+        p.Touch("OptionButton");
+        p.WaitForTouchable("PauseResume");
+        Assert.False(p.IsTouchable("Sketch"));
+        p.Touch("PauseResume");
+        p.WaitUntil("the menu back", () => p.MenuOffers(Level1.Passing));
+        Assert.False(Read(game, g => g.IsGamePaused));
+        p.Touch("Sketch");
+        p.ReadUntil("the next scene", () => p.SceneName != "Level1");
+        Assert.True(Read(game, g => g.IsChapter1_Success));
+    }
+
+    [Fact]
+    public void The_music_slider_sets_the_music_volume()
+    {
+        using var game = Headless.Start();
+        Catalog.All["level1-pause"](game.Player);
+        var volume = Read(game, g => g.volume_music);
+        Assert.InRange(volume, 0.1f, 0.35f);
+    }
+}
+
+public class Chapter1SkeletonFaults
+{
+    [Fact]
+    public void A_second_pause_while_paused_keeps_the_menu_for_the_resume()
+    {
+        using var game = Headless.Start();
+        var p = game.Player;
+        Catalog.TitleToLevel1(p);
+        p.ReadUntilOption(Level1.Passing);
+        p.Touch("OptionButton");
+        p.WaitForTouchable("PauseResume");
+        p.Press(Nearer.Engine.Input.Key.Escape);
+        p.Touch("PauseResume");
+        p.WaitUntil("the menu back", () => p.MenuOffers(Level1.Passing), 2);
+    }
+
+    [Fact]
+    public void A_scene_never_starts_paused()
+    {
+        using var game = Headless.Start(firstScene: "Level1");
+        using (game.Host.World.Enter())
+            Nearer.Game.Core.GameController._instance.IsGamePaused = true;
+        game.Host.World.LoadScene("Level1");
+        game.Player.Frames(3);
+        using var _ = game.Host.World.Enter();
+        Assert.False(Nearer.Game.Core.GameController._instance.IsGamePaused);
     }
 }
