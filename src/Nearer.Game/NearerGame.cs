@@ -13,6 +13,7 @@ using Nearer.Engine.Story;
 using Nearer.Engine.Text;
 using Nearer.Engine.Ui;
 using Nearer.Game.Core;
+using Nearer.Game.Core.Platform;
 using Nearer.Game.Core.Sound;
 
 namespace Nearer.Game;
@@ -21,6 +22,9 @@ namespace Nearer.Game;
 public static class NearerGame
 {
     public const string TitleScene = "Title";
+
+    /// <summary>Where a launch begins unless the settings name another scene.</summary>
+    public const string FirstLaunchScene = "FirstLaunch";
 
     public static GameHost Create(GameStartup startup)
     {
@@ -61,6 +65,11 @@ public static class NearerGame
         world.AddService(Localization.Load(Path.Combine(startup.ContentRoot, "text")));
         world.AddService(new StoryLibrary(Path.Combine(startup.ContentRoot, "story")));
 
+        var corvane = new LocalCorvane(startup.DataFolder, new CorvaneSettings(settings.platform), startup.Log);
+        corvane.ConfirmLogin = name => CorvaneLoginSheet.Show(world, name);
+        world.AddSystem(corvane);
+        world.AddService<ICorvaneSdk>(corvane);
+
         var host = new GameHost(world, screen, input, audio);
         host.Suspending += () =>
         {
@@ -68,7 +77,7 @@ public static class NearerGame
             world.Service<PreferenceStore>().Save();
         };
         // The first scene loads on the first frame, once the window has said how sharp to draw.
-        world.LoadScene(settings.firstScene ?? TitleScene);
+        world.LoadScene(settings.firstScene ?? FirstLaunchScene);
         return host;
     }
 

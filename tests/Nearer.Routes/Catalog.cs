@@ -1,6 +1,6 @@
 namespace Nearer.Routes;
 
-/// <summary>The named routes: each plays the real content from the title by input alone.</summary>
+/// <summary>The named routes: each plays the real content by input alone, from the title unless it says otherwise.</summary>
 public static class Catalog
 {
     public static readonly IReadOnlyDictionary<string, Action<Player>> All = new Dictionary<string, Action<Player>>
@@ -11,7 +11,42 @@ public static class Catalog
         ["level1-passing"] = p => { TitleToLevel1(p); Level1.Excuse(p, Level1.Passing); },
         ["title-pages"] = TitlePages.All,
         ["level1-pause"] = p => { TitleToLevel1(p); Level1.PauseAndResume(p); },
+        ["startup-first-launch"] = Startup.FirstLaunch,
+        ["startup-returning"] = Startup.Returning,
+        ["startup-cancelled-login"] = Startup.CancelledLogin,
+        ["startup-english"] = Startup.English,
+        ["startup-switch-account"] = Startup.SwitchAccount,
+        ["startup-minor-hours"] = Startup.MinorRefused,
+        ["startup-minor-time-limit"] = Startup.MinorRefused,
+        ["startup-check-switches-account"] = Startup.LoggedOutByCheck,
+        ["startup-real-name-closed"] = Startup.LoggedOutByCheck,
+        ["startup-policy-agreed"] = Startup.PolicyAgreed,
+        ["startup-policy-refused"] = Startup.PolicyRefused,
+        ["startup-login-twin"] = Startup.Twin,
     };
+
+    /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
+    public static readonly IReadOnlyDictionary<string, RouteStart> Starts = new Dictionary<string, RouteStart>
+    {
+        ["startup-first-launch"] = RouteStart.Launch,
+        ["startup-returning"] = RouteStart.Launch with { After = "startup-first-launch" },
+        ["startup-cancelled-login"] = RouteStart.Launch,
+        ["startup-english"] = RouteStart.Launch,
+        ["startup-switch-account"] = RouteStart.Launch with { After = "startup-first-launch" },
+        ["startup-minor-hours"] = Verdict(1030),
+        ["startup-minor-time-limit"] = Verdict(1050),
+        ["startup-check-switches-account"] = Verdict(1001),
+        ["startup-real-name-closed"] = Verdict(9002),
+        ["startup-policy-agreed"] = new("FirstScene"),
+        ["startup-policy-refused"] = new("FirstScene"),
+        ["startup-login-twin"] = new("LoginTest"),
+    };
+
+    public static RouteStart StartOf(string route) => Starts.TryGetValue(route, out var start) ? start : RouteStart.Title;
+
+    // A launch whose anti-addiction check answers with this code.
+    private static RouteStart Verdict(int code) =>
+        RouteStart.Launch with { Platform = new Dictionary<string, string> { ["antiAddictionCode"] = code.ToString(System.Globalization.CultureInfo.InvariantCulture) } };
 
     public static void TitleToLevel1(Player p)
     {

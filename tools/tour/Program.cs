@@ -16,6 +16,8 @@ foreach (var old in Directory.GetFiles(outDir, "*.png"))
     File.Delete(old);
 
 var data = Path.Combine(Path.GetTempPath(), "nearer-tour-" + Guid.NewGuid().ToString("N")[..8]);
+// What the route needs first (its settings, a route played before it) is done without a window.
+Headless.Prepare(args[0], data);
 var log = new Log();
 var errors = new List<string>();
 log.AddSink((level, line) => { if (level >= LogLevel.Error) errors.Add(line); });
