@@ -120,7 +120,9 @@ public static class Startup
         p.Look("test login");
         p.Touch("TwinLogIn");
         p.WaitForTouchable("CorvaneCancel");
-        p.WaitUntil("the login to finish", () => !p.IsTouchable("CorvaneCancel"), 10);
+        p.WaitUntil("the sheet to close", () => !p.IsTouchable("CorvaneCancel"), 10);
+        p.Wait(1);
+        p.Look("logged in");
         p.Touch("TwinStart");
         p.WaitForScene("Reminder");
         p.Look("reminder");

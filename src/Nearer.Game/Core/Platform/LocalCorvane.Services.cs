@@ -6,6 +6,7 @@ public sealed partial class LocalCorvane
     public const float CheckSeconds = 0.4f;
 
     private Action<int, string>? _antiAddiction;
+    private int _checks;
     private IAchievementCallback? _achievements;
 
     /// <summary>The code every anti-addiction check answers with.</summary>
@@ -41,12 +42,24 @@ public sealed partial class LocalCorvane
     public void StartAntiAddiction(string unionId)
     {
         var code = Verdict;
-        Later(CheckSeconds, () => _antiAddiction?.Invoke(code, Message(code)));
+        var check = _checks;
+        // A check still under way when its session ends never answers: its verdict was for that session.
+        Later(CheckSeconds, () =>
+        {
+            if (check == _checks)
+                _antiAddiction?.Invoke(code, Message(code));
+        });
     }
 
     public void EnterGame() => IsPlaying = true;
 
-    public void ExitAntiAddiction() => IsPlaying = false;
+    public void ExitAntiAddiction() => EndSession();
+
+    private void EndSession()
+    {
+        IsPlaying = false;
+        _checks++;
+    }
 
     public void RegisterAchievementCallback(IAchievementCallback callback) => _achievements = callback;
 

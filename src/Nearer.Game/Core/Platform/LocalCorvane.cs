@@ -62,11 +62,15 @@ public sealed partial class LocalCorvane : ICorvaneSdk, IWorldSystem
         });
     }
 
-    public Task Logout() => Reply(() =>
+    public Task Logout()
     {
-        LogOutNow();
-        return true;
-    });
+        EndSession();
+        return Reply(() =>
+        {
+            LogOutNow();
+            return true;
+        });
+    }
 
     public void PlatformLogout() => LogOutNow();
 
@@ -123,7 +127,7 @@ public sealed partial class LocalCorvane : ICorvaneSdk, IWorldSystem
 
     private void LogOutNow()
     {
-        IsPlaying = false;
+        EndSession();
         CorvaneAccount? account;
         try
         {
