@@ -86,7 +86,7 @@ public static class Startup
         p.Touch("PolicyRead");
         p.WaitForTouchable("PersonalTab");
         p.Look("terms");
-        p.Drag("TermsPage", new System.Numerics.Vector2(0, -400));
+        p.Drag("TermsPage", new System.Numerics.Vector2(0, 400));
         p.Look("terms further down");
         p.Touch("PersonalTab");
         p.WaitForTouchable("PersonalPage");
