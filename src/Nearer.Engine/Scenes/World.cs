@@ -286,6 +286,7 @@ public sealed partial class World
         }
         var scene = new Scene(this, name);
         ActiveScene = scene;
+        Log.Info($"scene {name}");
         SceneFactory.Build(this, scene);
         foreach (var s in _systems)
             s.SceneStarted(this, scene);
