@@ -134,7 +134,14 @@ public sealed partial class World
     }
 
     /// <summary>Loads a scene by name; it takes effect after the current frame.</summary>
-    public void LoadScene(string name) => _pendingScene = name;
+    public void LoadScene(string name)
+    {
+        _pendingScene = name;
+        SceneRequestedAt = DateTime.UtcNow;
+    }
+
+    /// <summary>When the last scene load was asked for, for the host's measure of scene changes.</summary>
+    public DateTime SceneRequestedAt { get; private set; } = DateTime.UtcNow;
 
     public string? PendingScene => _pendingScene;
 
