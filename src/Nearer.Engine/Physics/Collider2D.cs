@@ -18,16 +18,7 @@ public abstract class Collider2D : Component
     public virtual Vector3 WorldCenter => Transform.TransformPoint(new Vector3(Offset, 0));
 
     /// <summary>Inverts only the xy part, so a scale of 0 on z does not break touching.</summary>
-    protected Vector2 ToLocal(Vector2 world)
-    {
-        var m = Transform.WorldMatrix;
-        var det = m.M11 * m.M22 - m.M12 * m.M21;
-        if (MathF.Abs(det) < 1e-9f)
-            return new Vector2(float.NaN);
-        var x = world.X - m.M41;
-        var y = world.Y - m.M42;
-        return new Vector2((x * m.M22 - y * m.M21) / det, (y * m.M11 - x * m.M12) / det);
-    }
+    protected Vector2 ToLocal(Vector2 world) => PlaneMath.ToLocal(Transform.WorldMatrix, world);
 }
 
 public sealed class BoxCollider2D : Collider2D
