@@ -90,6 +90,8 @@ public sealed class GameHost
             return null;
         using var _ = World.Enter();
         var frame = FrameBuilder.Build(World, Screen);
+        frame.Damage = frame.ReleasedTextures.Count > 0 ? null : FrameDamage.Between(_lastFrame, frame);
+        _lastFrame = frame;
         if (World.ActiveScene is { } scene && scene != _shownScene)
         {
             // How long a scene change took, from the load being asked for to its first frame.
@@ -100,4 +102,12 @@ public sealed class GameHost
     }
 
     private Scene? _shownScene;
+    private Frame? _lastFrame;
+
+    /// <summary>The window lost what it had drawn (resized, exposed): the next frame is drawn whole.</summary>
+    public void Invalidate()
+    {
+        _lastFrame = null;
+        World.MarkChanged();
+    }
 }

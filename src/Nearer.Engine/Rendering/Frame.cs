@@ -13,6 +13,12 @@ public sealed class Frame
     public int VirtualHeight { get; set; } = 1080;
     public List<DrawPass> Passes { get; } = new();
 
+    /// <summary>
+    /// The part of the picture (virtual pixels, x, y, width, height, origin bottom left) that changed
+    /// since the frame before; null when all of it may have. Zero size: nothing changed.
+    /// </summary>
+    public Vector4? Damage { get; set; }
+
     /// <summary>Textures that ended with their scene; the host frees its copies.</summary>
     public List<int> ReleasedTextures { get; } = new();
 }
