@@ -10,21 +10,23 @@ public static class FrameDamage
 {
     public static Vector4? Between(Frame? before, Frame now)
     {
+        if (now.TextureVersions.Count == 0)
+            now.NoteVersions();
         if (before is null || before.Passes.Count != now.Passes.Count || before.VirtualWidth != now.VirtualWidth)
             return null;
         Vector4? damage = Vector4.Zero;
         for (var i = 0; i < now.Passes.Count && damage is not null; i++)
-            damage = Union(damage.Value, PassDamage(before.Passes[i], now.Passes[i]));
+            damage = Union(damage.Value, PassDamage(before, before.Passes[i], now, now.Passes[i]));
         return damage;
     }
 
-    private static Vector4? PassDamage(DrawPass a, DrawPass b)
+    private static Vector4? PassDamage(Frame fa, DrawPass a, Frame fb, DrawPass b)
     {
         // Another camera, a cleared colour or depth changes everything the pass covers.
         if (a.ViewProjection != b.ViewProjection || a.Viewport != b.Viewport || a.Clear != b.Clear || a.DepthTest != b.DepthTest || b.DepthTest)
             return null;
-        var before = a.Items.Select(Key).ToList();
-        var now = b.Items.Select(Key).ToList();
+        var before = a.Items.Select(i => Key(fa, i)).ToList();
+        var now = b.Items.Select(i => Key(fb, i)).ToList();
         var common = new HashSet<(DrawItem, int)>(before);
         common.IntersectWith(now);
         // What stayed must stay in the same order, or what lies over what has changed.
@@ -36,7 +38,8 @@ public static class FrameDamage
         return damage;
     }
 
-    private static (DrawItem, int) Key(DrawItem item) => (item, item.Texture.Version);
+    private static (DrawItem, int) Key(Frame f, DrawItem item) =>
+        (item, f.TextureVersions.TryGetValue(item.Texture.Id, out var v) ? v : item.Texture.Version);
 
     /// <summary>The quad's screen rectangle in virtual pixels (x, y, width, height), within its clip.</summary>
     private static Vector4 Bounds(DrawItem item, DrawPass pass)
