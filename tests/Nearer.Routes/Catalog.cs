@@ -11,6 +11,9 @@ public static class Catalog
         ["level1-passing"] = p => { TitleToLevel1(p); Level1.Excuse(p, Level1.Passing); },
         ["title-pages"] = TitlePages.All,
         ["level1-pause"] = p => { TitleToLevel1(p); Level1.PauseAndResume(p); },
+        ["album-pages"] = Galleries.AlbumFromTitle,
+        ["achievement-pages"] = Galleries.AchievementsFromTitle,
+        ["level1-sketch-achievement"] = Galleries.SketchThenAchievements,
     };
 
     public static void TitleToLevel1(Player p)
