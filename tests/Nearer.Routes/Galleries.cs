@@ -25,6 +25,8 @@ public static class Galleries
     {
         p.WaitForScene("Title");
         p.WaitForTouchable("AlbumButton");
+        // A person takes in the title before choosing.
+        p.Wait(0.5f);
         p.Touch("AlbumButton");
         p.WaitForScene("Album");
         Album(p);
@@ -34,6 +36,8 @@ public static class Galleries
     {
         p.WaitForScene("Title");
         p.WaitForTouchable("AchievementButton");
+        // A person takes in the title before choosing.
+        p.Wait(0.5f);
         p.Touch("AchievementButton");
         p.WaitForScene("Achievement");
         Achievements(p);
