@@ -12,6 +12,9 @@ public static class Catalog
         ["title-pages"] = TitlePages.All,
         ["level1-pause"] = p => { TitleToLevel1(p); Level1.PauseAndResume(p); },
         ["level1-english"] = p => { TitlePages.All(p); TitleToLevel1(p); Level1.Excuse(p, "I was only passing."); },
+        ["album-pages"] = Galleries.AlbumFromTitle,
+        ["achievement-pages"] = Galleries.AchievementsFromTitle,
+        ["level1-sketch-achievement"] = Galleries.SketchThenAchievements,
     };
 
     public static void TitleToLevel1(Player p)
