@@ -56,7 +56,7 @@ call NextLevel
 == Success
 set Decided = true
 clear menu
-: He kneels and picks up a piece, then another. She gets up and fetches the dustpan. #kneels
+: He picks up a piece by its edges, then another. She gets up and fetches the dustpan. #kneels
 Zhou: Mind your fingers. I'll take the sharp ones.                                #sharp-ones
 Lin (surprised): That's the handle. The handle isn't sharp.                       #handle
 Zhou: Then you take the handle.                                                   #you-take
