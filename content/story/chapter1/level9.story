@@ -31,6 +31,7 @@ call OnMenuBeClicked
 Zhou: Whose fault was it? Was it too near the edge?                               #fault-say
 Lin (cross): Yes. The mug did it on purpose.                                      #on-purpose
 : She gets up, fetches the dustpan and sweeps up the pieces herself.              #sweeps-alone
+call LinGetsUp
 call AllCrashDisappear
 wait 2
 Lin: There. Nobody's fault. Nobody's mug.                                         #nobodys
@@ -45,6 +46,7 @@ Zhou: Don't worry. I'll buy you another one tomorrow. The same one.             
 Lin (sad): They don't sell this one. I painted it.                                #painted-it
 Zhou: Then... a nicer one?                                                        #nicer
 : She gets up and sweeps up the pieces without a word.                            #sweeps
+call LinGetsUp
 call AllCrashDisappear
 wait 2
 Lin: A nicer one. Sure.                                                           #sure

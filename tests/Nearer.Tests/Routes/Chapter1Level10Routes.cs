@@ -140,4 +140,23 @@ public class Chapter1Level10Routes
         Assert.Equal([false, false, false], In(game, g => g.Chapter1_Ending));
         Assert.False(In(game, g => g.IsGamePaused));
     }
+
+    [Theory]
+    [InlineData(false, "先在第一章里走到一个好的结局吧")]
+    [InlineData(true, null)]
+    public void Only_a_good_letter_opens_chapter_two_on_the_title(bool good, string? toast)
+    {
+        using var game = Letter(g => g.IsChapter5_HoldHand_Success = g.IsChapter7_Argue_Success = g.IsChapter9_Contain_Success = good);
+        var p = game.Player;
+        Level10.Read(p);
+        p.WaitForTouchable("StartButton");
+        p.Touch("StartButton");
+        p.WaitForTouchable("Story2");
+        p.Touch("Story2");
+        p.Wait(1);
+        if (toast is not null)
+            Assert.True(p.Shows(toast));
+        else
+            Assert.Contains(game.Lines, l => l.Contains("'Level2-1'"));
+    }
 }

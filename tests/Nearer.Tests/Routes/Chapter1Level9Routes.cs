@@ -63,6 +63,7 @@ public class Chapter1Level9Routes
         p.ReadUntil("the pieces swept", () => Alpha(game, "Crash5") < 0.01f);
         p.Wait(0.2f);
         Assert.Equal(1f, Alpha(game, "LinStanding"), 2);
+        Assert.True(Alpha(game, "LinSitting") < 0.02f);
         Assert.All(new[] { "Crash1", "Crash2", "Crash3", "Crash4" }, c => Assert.True(Alpha(game, c) < 0.01f));
     }
 
