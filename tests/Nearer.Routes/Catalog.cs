@@ -15,6 +15,21 @@ public static class Catalog
         ["album-pages"] = Galleries.AlbumFromTitle,
         ["achievement-pages"] = Galleries.AchievementsFromTitle,
         ["level1-sketch-achievement"] = Galleries.SketchThenAchievements,
+        ["level9-pieces"] = p => { p.WaitForScene("level9"); Level9.Pieces(p); },
+        ["level9-fault"] = p => { p.WaitForScene("level9"); Level9.Answer(p, Level9.Fault); },
+        ["level9-buy"] = p => { p.WaitForScene("level9"); Level9.Answer(p, Level9.Buy); },
+        ["level9-pieces-letter"] = p => { p.WaitForScene("level9"); Level9.Pieces(p); Level10.Read(p); },
+        ["level10-letter"] = Level10.Read,
+    };
+
+    /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
+    public static readonly IReadOnlyDictionary<string, string> FirstScenes = new Dictionary<string, string>
+    {
+        ["level9-pieces"] = "level9",
+        ["level9-fault"] = "level9",
+        ["level9-buy"] = "level9",
+        ["level9-pieces-letter"] = "level9",
+        ["level10-letter"] = "level10",
     };
 
     public static void TitleToLevel1(Player p)
