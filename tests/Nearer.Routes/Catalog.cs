@@ -11,6 +11,8 @@ public static class Catalog
         ["level1-passing"] = p => { TitleToLevel1(p); Level1.Excuse(p, Level1.Passing); },
         ["title-pages"] = TitlePages.All,
         ["level1-pause"] = p => { TitleToLevel1(p); Level1.PauseAndResume(p); },
+        ["level3-careful"] = p => { p.WaitForScene("level3"); Level3.Careful(p); },
+        ["level3-careless"] = p => { p.WaitForScene("level3"); Level3.Careless(p); },
     };
 
     public static void TitleToLevel1(Player p)
