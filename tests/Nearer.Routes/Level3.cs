@@ -36,7 +36,7 @@ public static class Level3
             {
                 say = p.World.FindObjectOfType<SayDialog>() is { IsWaitingForClick: true } s ? s.Name : null;
                 var settled = CupsSettled(p, still);
-                target = frame - lastTouch > 10 ? Targets(p, settled, careless).FirstOrDefault(t => !touched.Contains(t) && p.IsTouchable(t)) : null;
+                target = frame - lastTouch > 10 ? Targets(p, settled, careless).FirstOrDefault(t => (!touched.Contains(t) || p.World.Find(t)?.Transform.Parent is not null) && p.IsTouchable(t)) : null;
             }
             if (say is not null)
             {
