@@ -23,7 +23,7 @@ public static class Level3
     {
         var still = new Dictionary<string, (Vector3 At, int Frames)>();
         var lastTouch = -100;
-        var touched = new HashSet<string>();
+        var touched = new Dictionary<string, int>();
         for (var frame = 0; frame < 60 * 150; frame++)
         {
             if (p.SceneName != "level3")
@@ -36,7 +36,7 @@ public static class Level3
             {
                 say = p.World.FindObjectOfType<SayDialog>() is { IsWaitingForClick: true } s ? s.Name : null;
                 var settled = CupsSettled(p, still);
-                target = frame - lastTouch > 10 ? Targets(p, settled, careless).FirstOrDefault(t => (!touched.Contains(t) || p.World.Find(t)?.Transform.Parent is not null) && p.IsTouchable(t)) : null;
+                target = frame - lastTouch > 10 ? Targets(p, settled, careless).FirstOrDefault(t => (!touched.TryGetValue(t, out var at) || frame - at > 60 || p.World.Find(t)?.Transform.Parent is not null) && p.IsTouchable(t)) : null;
             }
             if (say is not null)
             {
@@ -47,10 +47,8 @@ public static class Level3
             {
                 lastTouch = frame;
                 p.Touch(target);
-                // A card in the open is touched once; one under a cup is touched until its cup lifts.
-                using (p.World.Enter())
-                    if (p.World.Find(target)?.Transform.Parent is null)
-                        touched.Add(target);
+                // A card in the open is not touched again at once; one under a cup is touched until its cup lifts.
+                touched[target] = frame;
             }
             else
                 p.Frames(1);
