@@ -13,6 +13,8 @@ public static class Catalog
         ["level1-pause"] = p => { TitleToLevel1(p); Level1.PauseAndResume(p); },
         ["level3-careful"] = p => { p.WaitForScene("level3"); Level3.Careful(p); },
         ["level3-careless"] = p => { p.WaitForScene("level3"); Level3.Careless(p); },
+        ["level3-to-noodles"] = p => { p.WaitForScene("level3"); Level3.Careful(p); Level4.Eat(p, Level4.Noodles); },
+        ["level4-shop"] = p => Level4.Eat(p, Level4.Shop),
     };
 
     public static void TitleToLevel1(Player p)

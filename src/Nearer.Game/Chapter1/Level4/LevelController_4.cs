@@ -1,5 +1,6 @@
 using Nearer.Engine.Rendering;
 using Nearer.Engine.Scenes;
+using Nearer.Engine.Story;
 using Nearer.Engine.Tweens;
 
 namespace Nearer.Game.Chapter1.Level4;
@@ -27,6 +28,9 @@ public sealed class LevelController_4 : Chapter1LevelController
 
     private static Color Clear => Color.White.WithAlpha(0);
 
+    // The flowchart's first block may call in before this controller has started.
+    private Flowchart? Flow => mainflow ??= GameObject.GetComponent<Flowchart>();
+
     protected override void Awake()
     {
         GirlSide?.DoColor(Clear, 0);
@@ -52,13 +56,13 @@ public sealed class LevelController_4 : Chapter1LevelController
 
     public override void LoadDataFromGameControl()
     {
-        mainflow?.SetIntegerVariable("Int_Resturant_Num", Game.Int_Chapter3_Resturant_Found);
-        mainflow?.SetBooleanVariable("Is_Movie_Right", Game.IsChapter2_Movie_Success);
+        Flow?.SetIntegerVariable("Int_Resturant_Num", Game.Int_Chapter3_Resturant_Found);
+        Flow?.SetBooleanVariable("Is_Movie_Right", Game.IsChapter2_Movie_Success);
     }
 
     public override void SaveDataFromGameControl()
     {
-        Game.IsChapter4_Food_Success = mainflow?.GetBooleanVariable("Is_Resturant_Right") ?? false;
+        Game.IsChapter4_Food_Success = Flow?.GetBooleanVariable("Is_Resturant_Right") ?? false;
         if (Game.IsChapter2_Movie_Success && Game.IsChapter4_Food_Success)
             Game.UnLockAlbum(1, 4);
     }
