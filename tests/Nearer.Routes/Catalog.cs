@@ -20,6 +20,10 @@ public static class Catalog
         ["level9-buy"] = p => { p.WaitForScene("level9"); Level9.Answer(p, Level9.Buy); },
         ["level9-pieces-letter"] = p => { p.WaitForScene("level9"); Level9.Pieces(p); Level10.Read(p); },
         ["level10-letter"] = Level10.Read,
+        ["level3-careful"] = p => { p.WaitForScene("level3"); Level3.Careful(p); },
+        ["level3-careless"] = p => { p.WaitForScene("level3"); Level3.Careless(p); },
+        ["level3-to-noodles"] = p => { p.WaitForScene("level3"); Level3.Careful(p); Level4.Eat(p, Level4.Noodles); },
+        ["level4-shop"] = p => Level4.Eat(p, Level4.Shop),
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -30,6 +34,10 @@ public static class Catalog
         ["level9-buy"] = "level9",
         ["level9-pieces-letter"] = "level9",
         ["level10-letter"] = "level10",
+        ["level3-careful"] = "level3",
+        ["level3-careless"] = "level3",
+        ["level3-to-noodles"] = "level3",
+        ["level4-shop"] = "level4",
     };
 
     public static void TitleToLevel1(Player p)

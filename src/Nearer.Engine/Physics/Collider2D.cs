@@ -3,11 +3,16 @@ using Nearer.Engine.Scenes;
 
 namespace Nearer.Engine.Physics;
 
-/// <summary>A 2D shape in the object's own xy plane, for touches and, later, rigid bodies.</summary>
+/// <summary>
+/// A 2D shape in the object's own xy plane. It answers touches, and it is the shape of the rigid body
+/// above it (or a still obstacle when there is none). A trigger is felt by effectors and queries only.
+/// </summary>
 public abstract class Collider2D : Component
 {
     public Vector2 Offset { get; set; }
     public bool IsTrigger { get; set; }
+    public float Friction { get; set; } = 0.4f;
+    public float Bounciness { get; set; }
 
     /// <summary>Whether a world point (on the object's plane) lies inside the shape.</summary>
     public bool OverlapPoint(Vector2 worldPoint) => ContainsLocal(ToLocal(worldPoint) - Offset);
