@@ -15,6 +15,17 @@ public static class Catalog
         ["album-pages"] = Galleries.AlbumFromTitle,
         ["achievement-pages"] = Galleries.AchievementsFromTitle,
         ["level1-sketch-achievement"] = Galleries.SketchThenAchievements,
+        ["level2-posts"] = p => { Level2.FromTitle(p); Level2.Posts(p); },
+        ["level2-no-posts"] = p => { Level2.FromTitle(p); Level2.NoPosts(p); },
+        ["level8-move-over"] = Level8.MoveOver,
+        ["level8-stay-put"] = Level8.StayPut,
+    };
+
+    /// <summary>Routes that begin in a later scene, as long as the scenes before it are still to come.</summary>
+    public static readonly IReadOnlyDictionary<string, string> StartsIn = new Dictionary<string, string>
+    {
+        ["level8-move-over"] = "level8",
+        ["level8-stay-put"] = "level8",
     };
 
     public static void TitleToLevel1(Player p)
