@@ -24,6 +24,10 @@ public static class Catalog
         ["level3-careless"] = p => { p.WaitForScene("level3"); Level3.Careless(p); },
         ["level3-to-noodles"] = p => { p.WaitForScene("level3"); Level3.Careful(p); Level4.Eat(p, Level4.Noodles); },
         ["level4-shop"] = p => Level4.Eat(p, Level4.Shop),
+        ["level2-posts"] = p => { Level2.FromTitle(p); Level2.Posts(p); },
+        ["level2-no-posts"] = p => { Level2.FromTitle(p); Level2.NoPosts(p); },
+        ["level8-move-over"] = Level8.MoveOver,
+        ["level8-stay-put"] = Level8.StayPut,
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -38,6 +42,8 @@ public static class Catalog
         ["level3-careless"] = "level3",
         ["level3-to-noodles"] = "level3",
         ["level4-shop"] = "level4",
+        ["level8-move-over"] = "level8",
+        ["level8-stay-put"] = "level8",
     };
 
     public static void TitleToLevel1(Player p)

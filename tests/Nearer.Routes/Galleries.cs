@@ -10,6 +10,11 @@ public static class Galleries
     {
         Catalog.TitleToLevel1(p);
         Level1.Sketch(p);
+        // The chapter goes on to the phone; the pause overlay leads back to the title.
+        p.WaitForScene("level2");
+        p.Touch("OptionButton");
+        p.WaitForTouchable("PauseToTitle");
+        p.Touch("PauseToTitle");
         p.WaitForScene("Title");
         p.WaitUntil("the achievement's pop-up", () => p.Shows(SketchAchievement), 10);
         p.Wait(1);
