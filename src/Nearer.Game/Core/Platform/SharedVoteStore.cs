@@ -11,6 +11,8 @@ public sealed class SharedVoteStore : IVoteStore, IDisposable
 {
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(5);
 
+    private static int _made;
+
     private readonly VoteSettings _settings;
     private readonly VoteHttp _http;
 
@@ -64,7 +66,7 @@ public sealed class SharedVoteStore : IVoteStore, IDisposable
     private async Task<IEnumerable<JsonObject>> Players(string userName, string keys)
     {
         var where = Uri.EscapeDataString(new JsonObject { ["UserName"] = userName }.ToJsonString());
-        var found = await _http.Send(HttpMethod.Get, $"classes/Player?where={where}&order=createdAt&limit=1000&keys={keys}").ConfigureAwait(false);
+        var found = await _http.Send(HttpMethod.Get, $"classes/Player?where={where}&order=createdAt,objectId&limit=1000&keys={keys}").ConfigureAwait(false);
         if (found["results"] is not JsonArray results)
             throw new VoteStoreException("the server's list of \"Player\" records could not be read");
         return results.Select(r => r as JsonObject ?? throw new VoteStoreException("a \"Player\" record is no object"));
@@ -73,5 +75,11 @@ public sealed class SharedVoteStore : IVoteStore, IDisposable
     private static long? Number(JsonNode? node) =>
         node is JsonValue v && v.TryGetValue<double>(out var d) && double.IsFinite(d) && Math.Floor(d) == d ? (long)d : null;
 
-    private static string NewObjectId() => Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(12));
+    // Time first, then a count: votes made within one millisecond still sort in the order cast.
+    private static string NewObjectId()
+    {
+        var ms = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+        var count = Interlocked.Increment(ref _made) & 0xFFFF;
+        return $"{ms:x12}{count:x4}{Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(4))}";
+    }
 }
