@@ -3,7 +3,7 @@ using Nearer.Engine.Scenes;
 namespace Nearer.Game.Core.Debug;
 
 /// <summary>
-/// The developers' helpers, on only when settings.json says "editor": true. Puts the level jumper
+/// The developers' tools, on only when settings.json says "editor": true. Puts the level jumper
 /// into the first scene; from there it stays for the run.
 /// </summary>
 public sealed class DebugTools : IWorldSystem
