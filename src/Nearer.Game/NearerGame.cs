@@ -13,6 +13,7 @@ using Nearer.Engine.Story;
 using Nearer.Engine.Text;
 using Nearer.Engine.Ui;
 using Nearer.Game.Core;
+using Nearer.Game.Core.Debug;
 using Nearer.Game.Core.Platform;
 using Nearer.Game.Core.Sound;
 
@@ -37,6 +38,9 @@ public static class NearerGame
         var screen = new Screen();
         world.AddService(screen);
         world.AddService(settings);
+        world.AddService(VoteStores.Open(settings, startup.DataFolder));
+        if (settings.editor)
+            world.AddSystem(new DebugTools());
         world.AddService(scenes);
         world.AddService(new KeyValueStore(Path.Combine(startup.DataFolder, "saveData.txt"), startup.Log));
         world.AddService(new PreferenceStore(Path.Combine(startup.DataFolder, "preferences.json"), startup.Log));

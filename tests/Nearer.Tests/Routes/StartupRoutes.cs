@@ -35,6 +35,8 @@ public class StartupRoutes
         Assert.Equal(account.userName, Read(game, _ => GameController._instance.CorvaneUser?.UserName));
         Assert.True(Platform(game).IsPlaying);
         Assert.Contains(game.Lines, l => l.EndsWith("code: 500 error Message: 可以游玩"));
+        // The login made the game state with the user in it, so the achievement service started.
+        Assert.Contains(game.Lines, l => l.EndsWith("成就 SDK 初始化成功"));
     }
 
     [Fact]
