@@ -173,6 +173,7 @@ public class StartupRoutes
         Assert.True(Account(game)!.loggedIn);
         Assert.False(Platform(game).IsPlaying);
         Assert.True(Platform(game).TestEnvironment);
+        Assert.Contains(game.Lines, l => l.EndsWith("成就 SDK 初始化成功"));
     }
 
     [Fact]
