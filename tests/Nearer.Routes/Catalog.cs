@@ -11,6 +11,22 @@ public static class Catalog
         ["level1-passing"] = p => { TitleToLevel1(p); Level1.Excuse(p, Level1.Passing); },
         ["title-pages"] = TitlePages.All,
         ["level1-pause"] = p => { TitleToLevel1(p); Level1.PauseAndResume(p); },
+        ["title-album"] = p => TitleMenu.StartsScene(p, "AlbumButton"),
+        ["title-achievements"] = p => TitleMenu.StartsScene(p, "AchievementButton"),
+        ["title-extra"] = p => TitleMenu.StartsScene(p, "ExtraButton"),
+        ["title-quit"] = TitleMenu.Quit,
+        ["title-credits"] = TitleMenu.Credits,
+        ["title-credits-back"] = TitleMenu.CreditsBack,
+        ["title-hints"] = TitleMenu.Hints,
+        ["title-hint-refused"] = TitleMenu.HintRefused,
+        ["title-chapter2-scenes"] = TitleMenu.Chapter2Scenes,
+        ["title-chapter3-scenes"] = TitleMenu.Chapter3Scenes,
+        ["title-policies"] = TitleAccount.Policies,
+        ["title-attribution"] = TitleAccount.Attribution,
+        ["title-data-folder"] = TitleAccount.DataFolder,
+        ["title-logout"] = TitleAccount.Logout,
+        ["title-delete-warned"] = TitleAccount.DeleteWarned,
+        ["title-delete"] = TitleAccount.Delete,
     };
 
     public static void TitleToLevel1(Player p)
