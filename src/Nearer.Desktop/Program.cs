@@ -3,6 +3,7 @@ using Nearer.Desktop;
 using Nearer.Desktop.Hosting;
 using Nearer.Engine.Diagnostics;
 using Nearer.Game;
+using Nearer.Game.Core.Platform;
 
 // The console stays quiet: everything goes to the log in the data folder, but for the one line
 // a player needs when the game cannot start or stops.
@@ -24,6 +25,8 @@ log.Info($"Nearer starting; content {content}, data {dataFolder}");
 try
 {
     var host = NearerGame.Create(new GameStartup(content, dataFolder, log));
+    // On a desktop, the app's page in the system settings is the data folder.
+    host.World.AddService<IAppSettingsPage>(new DataFolderPage(dataFolder, log));
     using var window = DesktopWindow.Open(host, log);
     // Ctrl+C in a terminal, or the system shutting down, closes the window as its close button would.
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);

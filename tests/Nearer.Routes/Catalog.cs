@@ -40,6 +40,22 @@ public static class Catalog
         ["level2-no-posts"] = p => { Level2.FromTitle(p); Level2.NoPosts(p); },
         ["level8-move-over"] = Level8.MoveOver,
         ["level8-stay-put"] = Level8.StayPut,
+        ["title-album"] = p => TitleMenu.StartsScene(p, "AlbumButton"),
+        ["title-achievements"] = p => TitleMenu.StartsScene(p, "AchievementButton"),
+        ["title-extra"] = p => TitleMenu.StartsScene(p, "ExtraButton"),
+        ["title-quit"] = TitleMenu.Quit,
+        ["title-credits"] = TitleMenu.Credits,
+        ["title-credits-back"] = TitleMenu.CreditsBack,
+        ["title-hints"] = TitleMenu.Hints,
+        ["title-hint-refused"] = TitleMenu.HintRefused,
+        ["title-chapter2-scenes"] = TitleMenu.Chapter2Scenes,
+        ["title-chapter3-scenes"] = TitleMenu.Chapter3Scenes,
+        ["title-policies"] = TitleAccount.Policies,
+        ["title-attribution"] = TitleAccount.Attribution,
+        ["title-data-folder"] = TitleAccount.DataFolder,
+        ["title-logout"] = TitleAccount.Logout,
+        ["title-delete-warned"] = TitleAccount.DeleteWarned,
+        ["title-delete"] = TitleAccount.Delete,
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>

@@ -55,6 +55,9 @@ public sealed partial class TitleController : Component
     public int hintId { get; private set; }
     public GameObject? PagePersonalInfo { get; set; }
     public GameObject? PageAccountLogouted { get; set; }
+
+    /// <summary>Shown on the personal page when the platform could not log out; the button then answers again.</summary>
+    public GameObject? PageLogoutFailed { get; set; }
     public Nearer.Engine.Rendering.Color mcolorclear { get; set; } = new(1, 1, 1, 0);
     public string scenename { get; private set; } = "";
     public Flowchart? flowchart { get; private set; }
@@ -79,8 +82,9 @@ public sealed partial class TitleController : Component
             music.Play();
     }
 
+    // The selector pages start hidden, so a button counts when it is switched on itself.
     private static List<GameObject> ActiveChildren(GameObject? container) =>
-        container?.Transform.Children.Select(c => c.GameObject).Where(g => g.ActiveInHierarchy).ToList() ?? new();
+        container?.Transform.Children.Select(c => c.GameObject).Where(g => g.ActiveSelf).ToList() ?? new();
 
     public void GameStartButton() => When(TitleState.Title, () => { titlestate = TitleState.LevelSelect; UIFadeIn(UI_LevelSelect); });
 

@@ -154,9 +154,9 @@ public class StartupRoutes
     [InlineData(true, true)]
     public void A_user_the_platform_cannot_vouch_for_is_logged_out_and_offered_the_login(bool withEntry, bool profileFails)
     {
-        var fake = new FakeCorvane
+        var fake = new ScriptedCorvane
         {
-            CurrentUser = () => Task.FromResult<CorvaneUser?>(FakeCorvane.User(withEntry)),
+            CurrentUser = () => Task.FromResult<CorvaneUser?>(ScriptedCorvane.User(withEntry)),
             Profile = () => profileFails ? Task.FromException<CorvaneProfile>(new CorvaneException(1, "no profile")) : Task.FromResult(new CorvaneProfile("n", "u")),
         };
         using var game = Headless.Start(firstScene: null, setUp: host => host.World.AddService<ICorvaneSdk>(fake));

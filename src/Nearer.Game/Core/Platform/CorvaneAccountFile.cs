@@ -50,6 +50,13 @@ public sealed class CorvaneAccountFile(string path)
         }
     }
 
+    /// <summary>Removes the account for good; a missing file is already removed.</summary>
+    public void Delete()
+    {
+        if (File.Exists(Path))
+            File.Delete(Path);
+    }
+
     public void Write(CorvaneAccount account) =>
         AtomicFile.WriteAllText(Path, JsonSerializer.Serialize(account, new JsonSerializerOptions { WriteIndented = true }));
 }

@@ -21,6 +21,9 @@ public interface ICorvaneSdk
     /// <summary>Ends the platform-login session at once.</summary>
     void PlatformLogout();
 
+    /// <summary>Removes the account and everything the platform keeps of it, and logs it out.</summary>
+    Task DeleteAccount();
+
     Task<CorvaneProfile> FetchProfile();
 
     // The anti-addiction layer.

@@ -74,6 +74,18 @@ public sealed partial class LocalCorvane : ICorvaneSdk, IWorldSystem
 
     public void PlatformLogout() => LogOutNow();
 
+    // The account and what it kept (its reported achievements) go; the next login makes a new player.
+    public Task DeleteAccount()
+    {
+        EndSession();
+        return Reply(() =>
+        {
+            LogOutNow();
+            _file.Delete();
+            return true;
+        });
+    }
+
     public Task<CorvaneProfile> FetchProfile() => Reply(() =>
     {
         var account = LoggedIn();

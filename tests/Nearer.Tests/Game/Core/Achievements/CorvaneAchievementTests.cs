@@ -18,6 +18,8 @@ internal sealed class FakeCorvane : ICorvaneSdk
     public Task<CorvaneUser?> GetCurrentUser() => Task.FromResult<CorvaneUser?>(null);
     public Task<CorvaneUser> LoginWithCorvane() => throw new NotSupportedException();
     public Task Logout() => Task.CompletedTask;
+
+    public Task DeleteAccount() => Task.CompletedTask;
     public void PlatformLogout() { }
     public Task<CorvaneProfile> FetchProfile() => throw new NotSupportedException();
     public void SetAntiAddictionTestEnvironment(bool on) { }

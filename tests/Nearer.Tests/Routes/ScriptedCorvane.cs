@@ -3,7 +3,7 @@ using Nearer.Game.Core.Platform;
 namespace Nearer.Tests.Routes;
 
 /// <summary>A store platform that answers at once with what a test sets, and counts the logouts.</summary>
-public sealed class FakeCorvane : ICorvaneSdk
+public sealed class ScriptedCorvane : ICorvaneSdk
 {
     public Func<Task<CorvaneUser?>> CurrentUser { get; set; } = () => Task.FromResult<CorvaneUser?>(null);
     public Func<Task<CorvaneProfile>> Profile { get; set; } = () => Task.FromResult(new CorvaneProfile("someone", "union"));
@@ -17,6 +17,8 @@ public sealed class FakeCorvane : ICorvaneSdk
     public Task<CorvaneUser> LoginWithCorvane() => Task.FromException<CorvaneUser>(new CorvaneException(LocalCorvane.LoginCancelled, "cancelled"));
 
     public Task Logout() => Task.CompletedTask;
+
+    public Task DeleteAccount() => Task.CompletedTask;
 
     public void PlatformLogout() => PlatformLogouts++;
 
