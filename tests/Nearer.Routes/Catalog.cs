@@ -11,6 +11,17 @@ public static class Catalog
         ["level1-passing"] = p => { TitleToLevel1(p); Level1.Excuse(p, Level1.Passing); },
         ["title-pages"] = TitlePages.All,
         ["level1-pause"] = p => { TitleToLevel1(p); Level1.PauseAndResume(p); },
+        ["level5-hand"] = Level5.Hand,
+        ["level5-small-talk"] = p => Level5.Menu(p, Level5.SmallTalk),
+        ["level5-good-night"] = p => Level5.Menu(p, Level5.GoodNight),
+    };
+
+    /// <summary>Routes that begin in a level of their own rather than at the title.</summary>
+    public static readonly IReadOnlyDictionary<string, string> FirstScenes = new Dictionary<string, string>
+    {
+        ["level5-hand"] = "level5",
+        ["level5-small-talk"] = "level5",
+        ["level5-good-night"] = "level5",
     };
 
     public static void TitleToLevel1(Player p)

@@ -16,6 +16,9 @@ foreach (var old in Directory.GetFiles(outDir, "*.png"))
     File.Delete(old);
 
 var data = Path.Combine(Path.GetTempPath(), "nearer-tour-" + Guid.NewGuid().ToString("N")[..8]);
+Directory.CreateDirectory(data);
+if (Catalog.FirstScenes.TryGetValue(args[0], out var firstScene))
+    File.WriteAllText(Path.Combine(data, "settings.json"), $$"""{ "firstScene": "{{firstScene}}" }""");
 var log = new Log();
 var errors = new List<string>();
 log.AddSink((level, line) => { if (level >= LogLevel.Error) errors.Add(line); });
