@@ -14,6 +14,8 @@ public static class Catalog
         ["level5-hand"] = Level5.Hand,
         ["level5-small-talk"] = p => Level5.Menu(p, Level5.SmallTalk),
         ["level5-good-night"] = p => Level5.Menu(p, Level5.GoodNight),
+        ["level6-closer"] = Level6.LookCloser,
+        ["level6-plenty"] = Level6.Enough,
     };
 
     /// <summary>Routes that begin in a level of their own rather than at the title.</summary>
@@ -22,6 +24,8 @@ public static class Catalog
         ["level5-hand"] = "level5",
         ["level5-small-talk"] = "level5",
         ["level5-good-night"] = "level5",
+        ["level6-closer"] = "level6",
+        ["level6-plenty"] = "level6",
     };
 
     public static void TitleToLevel1(Player p)
