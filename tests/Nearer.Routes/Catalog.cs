@@ -16,6 +16,9 @@ public static class Catalog
         ["level5-good-night"] = p => Level5.Menu(p, Level5.GoodNight),
         ["level6-closer"] = Level6.LookCloser,
         ["level6-plenty"] = Level6.Enough,
+        ["level7-say-nothing"] = Level7.SayNothing,
+        ["level7-retort-once"] = Level7.RetortOnce,
+        ["level7-boil-over"] = Level7.BoilOver,
     };
 
     /// <summary>Routes that begin in a level of their own rather than at the title.</summary>
@@ -26,6 +29,9 @@ public static class Catalog
         ["level5-good-night"] = "level5",
         ["level6-closer"] = "level6",
         ["level6-plenty"] = "level6",
+        ["level7-say-nothing"] = "level7",
+        ["level7-retort-once"] = "level7",
+        ["level7-boil-over"] = "level7",
     };
 
     public static void TitleToLevel1(Player p)
