@@ -20,14 +20,22 @@ public sealed partial class LevelController_6
 
     private string BoyTalk(int n) => n switch
     {
-        1 => boytalkcontent_1, 2 => boytalkcontent_2, 3 => boytalkcontent_3,
-        4 => boytalkcontent_4, 5 => boytalkcontent_5, _ => boytalkcontent_6,
+        1 => boytalkcontent_1,
+        2 => boytalkcontent_2,
+        3 => boytalkcontent_3,
+        4 => boytalkcontent_4,
+        5 => boytalkcontent_5,
+        _ => boytalkcontent_6,
     };
 
     private string GirlTalk(int n) => n switch
     {
-        1 => girltalkcontent_1, 2 => girltalkcontent_2, 3 => girltalkcontent_3,
-        4 => girltalkcontent_4, 5 => girltalkcontent_5, _ => girltalkcontent_6,
+        1 => girltalkcontent_1,
+        2 => girltalkcontent_2,
+        3 => girltalkcontent_3,
+        4 => girltalkcontent_4,
+        5 => girltalkcontent_5,
+        _ => girltalkcontent_6,
     };
 
     private void LoadTalkContents(Localization texts)
