@@ -41,7 +41,8 @@ public static class Level6
         p.Touch("Girl" + thing);
         p.Wait(2.5f);
         p.Look($"they talk about the {thing.ToLowerInvariant()}");
-        p.Wait(4f);
+        // A reader lets her answer fade before touching the next thought.
+        p.WaitUntil("her line to fade", () => p.World.Find("TalkBubbleGirl") is null, 10);
     }
 
     private static void ReadToEnd(Player p)
