@@ -16,7 +16,7 @@ run Linger
 
 // A fair second hint, in words, for a player who lingers.
 == Linger
-wait 25
+wait 12
 if not Decided
 Lin: Everyone likes cats, Zhou. Look closer.                                 #hint
 end

@@ -2,6 +2,7 @@
 // a sharper retort; saying nothing lets the bubbles run out of air.
 var bool IsSucess = false
 var int Retorts = 0
+var bool Answered = false
 var string Language = "zh-CN"
 
 == Start
@@ -17,12 +18,13 @@ run Linger
 // A fair second hint, in words, for a player who waits and wonders.
 == Linger
 wait 7
-if Retorts == 0
+if not Answered
 : Each bubble comes out a little smaller than the last.                      #hint
 end
 
 // Every retort stokes it; the controller answers two seconds later with "meet".
 == Retort
+set Answered = true
 call AngryTalk
 
 == meet
