@@ -1,9 +1,5 @@
-using System.Collections;
-using System.Numerics;
-using Nearer.Engine.Content;
 using Nearer.Engine.Rendering;
 using Nearer.Engine.Scenes;
-using Nearer.Engine.Timing;
 using Nearer.Engine.Tweens;
 
 namespace Nearer.Game.Chapter1;
