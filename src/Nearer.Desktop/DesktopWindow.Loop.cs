@@ -83,7 +83,7 @@ public sealed unsafe partial class DesktopWindow
                 or SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
                 or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 UpdateSize();
-                Host.World.MarkChanged();
+                Host.Invalidate();
                 return;
         }
         _translator.Box = Box;
@@ -95,6 +95,9 @@ public sealed unsafe partial class DesktopWindow
 
     private void Present(Frame frame)
     {
+        // Nothing visible changed (a tween that stands still): the window already shows this picture.
+        if (_presented && frame.Damage is { Z: <= 0 } && frame.ReleasedTextures.Count == 0)
+            return;
         _renderer.Draw(frame, PixelWidth, PixelHeight);
         SDL3.SDL_GL_SwapWindow(_window);
         _presented = true;

@@ -5,8 +5,8 @@ namespace Nearer.Desktop;
 public sealed unsafe partial class DesktopWindow
 {
     /// <summary>
-    /// The last frame's picture inside the bars as opaque RGBA, top row first. It is drawn again into
-    /// the hidden buffer and read there, so what the window shows is left alone.
+    /// The last frame's picture inside the bars as opaque RGBA, top row first. It is read from the kept
+    /// picture, so what the window shows is left alone.
     /// </summary>
     public byte[] ReadPixels(out int width, out int height)
     {
@@ -17,8 +17,7 @@ public sealed unsafe partial class DesktopWindow
             frame = Host.TakeFrame()!;
         }
         _renderer.Draw(frame, PixelWidth, PixelHeight);
-        var box = new Letterbox(PixelWidth, PixelHeight, frame.VirtualWidth, frame.VirtualHeight);
-        return PictureCapture.Read(_gl, box, out width, out height);
+        return _renderer.ReadPicture(out width, out height);
     }
 
     /// <summary>Saves the last frame's picture as a PNG file.</summary>

@@ -34,6 +34,6 @@ public sealed unsafe partial class DesktopWindow
             SDL3.SDL_SetWindowSize(_window, size.W, size.H);
         // Until the window manager answers, the new picture shows between bars in the old shape.
         UpdateSize();
-        Host.World.MarkChanged();
+        Host.Invalidate();
     }
 }

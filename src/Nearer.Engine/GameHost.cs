@@ -89,6 +89,25 @@ public sealed class GameHost
         if (_holding || !World.TakeChanged())
             return null;
         using var _ = World.Enter();
-        return FrameBuilder.Build(World, Screen);
+        var frame = FrameBuilder.Build(World, Screen);
+        frame.Damage = frame.ReleasedTextures.Count > 0 ? null : FrameDamage.Between(_lastFrame, frame);
+        _lastFrame = frame;
+        if (World.ActiveScene is { } scene && scene != _shownScene)
+        {
+            // How long a scene change took, from the load being asked for to its first frame.
+            _shownScene = scene;
+            World.Log.Info($"scene {scene.Name} shown {(DateTime.UtcNow - World.SceneRequestedAt).TotalMilliseconds:0} ms after it was asked for");
+        }
+        return frame;
+    }
+
+    private Scene? _shownScene;
+    private Frame? _lastFrame;
+
+    /// <summary>The window lost what it had drawn (resized, exposed): the next frame is drawn whole.</summary>
+    public void Invalidate()
+    {
+        _lastFrame = null;
+        World.MarkChanged();
     }
 }

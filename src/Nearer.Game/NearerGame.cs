@@ -13,6 +13,8 @@ using Nearer.Engine.Story;
 using Nearer.Engine.Text;
 using Nearer.Engine.Ui;
 using Nearer.Game.Core;
+using Nearer.Game.Core.Debug;
+using Nearer.Game.Core.Platform;
 using Nearer.Game.Core.Sound;
 
 namespace Nearer.Game;
@@ -21,6 +23,9 @@ namespace Nearer.Game;
 public static class NearerGame
 {
     public const string TitleScene = "Title";
+
+    /// <summary>Where a launch begins unless the settings name another scene.</summary>
+    public const string FirstLaunchScene = "FirstLaunch";
 
     public static GameHost Create(GameStartup startup)
     {
@@ -33,6 +38,9 @@ public static class NearerGame
         var screen = new Screen();
         world.AddService(screen);
         world.AddService(settings);
+        world.AddService(VoteStores.Open(settings, startup.DataFolder));
+        if (settings.editor)
+            world.AddSystem(new DebugTools());
         world.AddService(scenes);
         world.AddService(new KeyValueStore(Path.Combine(startup.DataFolder, "saveData.txt"), startup.Log));
         world.AddService(new PreferenceStore(Path.Combine(startup.DataFolder, "preferences.json"), startup.Log));
@@ -61,6 +69,11 @@ public static class NearerGame
         world.AddService(Localization.Load(Path.Combine(startup.ContentRoot, "text")));
         world.AddService(new StoryLibrary(Path.Combine(startup.ContentRoot, "story")));
 
+        var corvane = new LocalCorvane(startup.DataFolder, new CorvaneSettings(settings.platform), startup.Log);
+        corvane.ConfirmLogin = name => CorvaneLoginSheet.Show(world, name);
+        world.AddSystem(corvane);
+        world.AddService<ICorvaneSdk>(corvane);
+
         var host = new GameHost(world, screen, input, audio);
         host.Suspending += () =>
         {
@@ -68,7 +81,7 @@ public static class NearerGame
             world.Service<PreferenceStore>().Save();
         };
         // The first scene loads on the first frame, once the window has said how sharp to draw.
-        world.LoadScene(settings.firstScene ?? TitleScene);
+        world.LoadScene(settings.firstScene ?? FirstLaunchScene);
         return host;
     }
 

@@ -17,6 +17,7 @@ namespace Nearer.Routes;
 public sealed partial class Player
 {
     private readonly List<string> _steps = new();
+    private readonly List<string> _scenes = new();
 
     public Player(GameHost host) => Host = host;
 
@@ -36,11 +37,21 @@ public sealed partial class Player
         for (var i = 0; i < n; i++)
         {
             Host.Advance(Clock.Step);
+            if (_scenes.Count == 0 || _scenes[^1] != SceneName)
+                _scenes.Add(SceneName);
             OnFrame?.Invoke();
             if (World.FirstException is { } e)
                 throw new RouteFailed($"the game failed in scene {SceneName}: {e.Message}{Context()}");
         }
     }
+
+    /// <summary>The scenes played so far, in order, each once per visit (some hand over within a frame or two).</summary>
+    public IReadOnlyList<string> ScenesSeen => _scenes;
+
+    /// <summary>How many touches the player has made.</summary>
+    public int Touches { get; private set; }
+
+    public bool HasSeen(string scene) => _scenes.Contains(scene, StringComparer.OrdinalIgnoreCase);
 
     public void Wait(float seconds) => Frames((int)MathF.Ceiling(seconds * 60));
 
@@ -72,6 +83,7 @@ public sealed partial class Player
         var problem = InWorld(() => Aim(name, out var p) ?? Tap(p));
         if (problem is not null)
             throw new RouteFailed($"cannot touch '{name}': {problem}{Context()}");
+        Touches++;
         Step($"touch {name}");
     }
 

@@ -1,5 +1,6 @@
 using Nearer.Desktop;
 using Nearer.Engine.Diagnostics;
+using Nearer.Engine.Scenes;
 using Nearer.Game;
 using Nearer.Routes;
 
@@ -16,9 +17,8 @@ foreach (var old in Directory.GetFiles(outDir, "*.png"))
     File.Delete(old);
 
 var data = Path.Combine(Path.GetTempPath(), "nearer-tour-" + Guid.NewGuid().ToString("N")[..8]);
-Directory.CreateDirectory(data);
-if (Catalog.FirstScenes.TryGetValue(args[0], out var firstScene))
-    File.WriteAllText(Path.Combine(data, "settings.json"), $$"""{ "firstScene": "{{firstScene}}" }""");
+// What the route needs first (its settings, a route played before it) is done without a window.
+Headless.Prepare(args[0], data);
 var log = new Log();
 var errors = new List<string>();
 log.AddSink((level, line) => { if (level >= LogLevel.Error) errors.Add(line); });
@@ -33,6 +33,12 @@ player.OnStep = label =>
 {
     // A step's picture waits for its art, and for what it started to settle for a moment.
     player.Frames(20);
+    // Pictures new to the scene are still being drawn: the window shows them once they have landed.
+    for (var i = 0; i < 400 && host.World.Systems.OfType<IPreparation>().Any(s => s.IsPreparing); i++)
+    {
+        Thread.Sleep(5);
+        window.Tick(0);
+    }
     window.Tick(0);
     var path = Path.Combine(outDir, $"{pictures.Count:00}-{Safe(label)}.png");
     window.SavePicture(path);

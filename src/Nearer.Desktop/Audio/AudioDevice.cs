@@ -35,13 +35,13 @@ internal sealed unsafe class AudioDevice : IDisposable
         }
         var device = new AudioDevice(output, log);
         device._self = GCHandle.Alloc(device);
-        var spec = new SDL_AudioSpec
+        var wanted = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_F32LE,
             channels = IAudioOutput.Channels,
             freq = IAudioOutput.SampleRate,
         };
-        device._stream = SDL3.SDL_OpenAudioDeviceStream(SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Feed, GCHandle.ToIntPtr(device._self));
+        device._stream = SDL3.SDL_OpenAudioDeviceStream(SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Feed, GCHandle.ToIntPtr(device._self));
         if (device._stream is null || !SDL3.SDL_ResumeAudioStreamDevice(device._stream))
         {
             log.Warning($"no sound device ({SDL3.SDL_GetError()}); playing on in silence");

@@ -14,6 +14,7 @@ public sealed unsafe class GlRenderer : IDisposable
     private readonly QuadShader _shader;
     private readonly TextureCache _textures;
     private readonly QuadBatch _batch = new();
+    private readonly KeptPicture _picture;
     private readonly uint _vao, _vbo, _ebo;
     private int _indexedQuads;
 
@@ -22,6 +23,7 @@ public sealed unsafe class GlRenderer : IDisposable
         _gl = gl;
         _shader = new QuadShader(gl);
         _textures = new TextureCache(gl, log);
+        _picture = new KeptPicture(gl);
         _vao = gl.GenVertexArray();
         _vbo = gl.GenBuffer();
         _ebo = gl.GenBuffer();
@@ -44,17 +46,55 @@ public sealed unsafe class GlRenderer : IDisposable
 
     public int CachedTextures => _textures.Count;
 
+    /// <summary>
+    /// Draws the frame into the kept picture, only where it changed when it says so, then shows the
+    /// picture between black bars.
+    /// </summary>
     public void Draw(Frame frame, int windowWidth, int windowHeight)
     {
         LastFrame = frame;
         _textures.Release(frame.ReleasedTextures);
-        var box = new Letterbox(windowWidth, windowHeight, frame.VirtualWidth, frame.VirtualHeight);
+        var window = new Letterbox(windowWidth, windowHeight, frame.VirtualWidth, frame.VirtualHeight);
         _gl.Disable(EnableCap.ScissorTest);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Viewport(0, 0, (uint)Math.Max(0, windowWidth), (uint)Math.Max(0, windowHeight));
         _gl.ClearColor(0, 0, 0, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        if (box.IsEmpty)
+        if (window.IsEmpty)
             return;
+        var fresh = _picture.Ensure(window.PictureWidth, window.PictureHeight);
+        var box = new Letterbox(window.PictureWidth, window.PictureHeight, frame.VirtualWidth, frame.VirtualHeight);
+        var damage = fresh || frame.Damage is not { } d ? box.Picture : Grow(box.ToWindow(d)).Intersect(box.Picture);
+        if (!damage.IsEmpty)
+        {
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _picture.Handle);
+            DrawPicture(frame, box, damage);
+        }
+        _picture.Show(window);
+    }
+
+    /// <summary>The kept picture as RGBA, top row first, for pictures of a route.</summary>
+    public byte[] ReadPicture(out int width, out int height)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _picture.Handle);
+        var rgba = PictureCapture.Read(_gl, new Letterbox(_picture.Width, _picture.Height, _picture.Width, _picture.Height), out width, out height);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        return rgba;
+    }
+
+    // Antialiased edges reach a pixel past the quad.
+    private static PixelRect Grow(PixelRect r) => new(r.X - 2, r.Y - 2, r.Width + 4, r.Height + 4);
+
+    private PixelRect _damage;
+
+    private void DrawPicture(Frame frame, Letterbox box, PixelRect damage)
+    {
+        _damage = damage;
+        _gl.Viewport(0, 0, (uint)box.PictureWidth, (uint)box.PictureHeight);
+        _gl.Enable(EnableCap.ScissorTest);
+        Scissor(damage);
+        _gl.ClearColor(0, 0, 0, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         _gl.UseProgram(_shader.Program);
         _gl.BindVertexArray(_vao);
         _gl.ActiveTexture(TextureUnit.Texture0);
@@ -69,7 +109,7 @@ public sealed unsafe class GlRenderer : IDisposable
     private void DrawPass(DrawPass pass, Letterbox box)
     {
         var view = box.ToWindow(pass.Viewport);
-        var visible = view.Intersect(box.Picture);
+        var visible = view.Intersect(box.Picture).Intersect(_damage);
         if (visible.IsEmpty)
             return;
         _gl.Viewport(view.X, view.Y, (uint)view.Width, (uint)view.Height);
@@ -129,6 +169,7 @@ public sealed unsafe class GlRenderer : IDisposable
 
     public void Dispose()
     {
+        _picture.Dispose();
         _textures.Dispose();
         _gl.DeleteBuffer(_vbo);
         _gl.DeleteBuffer(_ebo);

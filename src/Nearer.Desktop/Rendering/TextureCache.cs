@@ -57,6 +57,7 @@ internal sealed class TextureCache : IDisposable
             else
                 _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)w, (uint)h, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
             _entries[texture.Id] = new Entry(handle, texture.Version, w, h);
+            texture.DropPixels(texture.Version);
             return true;
         }
     }

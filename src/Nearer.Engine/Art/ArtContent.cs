@@ -26,26 +26,38 @@ public static class ArtContent
     private sealed class Layers(VectorPicture picture)
     {
         public VectorPicture Picture { get; } = picture;
-        public Dictionary<string, SpriteRenderer> ById { get; } = new();
+        public HashSet<string> Claimed { get; } = new();
+        public int Index(string id) => Picture.LayerIds.ToList().IndexOf(id);
     }
 
+    // The layers no object takes are drawn in runs, each run of neighbours as one sprite: fewer
+    // full-screen layers make every frame cheaper.
     private static void LayOut(SceneDirective d, ArtSprites sprites)
     {
         var picture = sprites.Library.Load(d.Reader.Scalar(d.Value));
         var layers = new Layers(picture);
         Pictures.AddOrUpdate(d.Scene, layers);
-        var root = d.Scene.CreateObject("Picture");
-        var order = 0;
-        foreach (var id in picture.LayerIds)
+        d.AfterObjects.Add(() =>
         {
-            var piece = picture.Group(id);
-            var go = d.Context.World.CreateObject(id, root.Transform);
-            go.Transform.LocalPosition = ArtSprites.WorldCentre(piece, picture.Size);
-            var r = go.AddComponent<SpriteRenderer>();
-            r.Sprite = sprites.Sprite(piece, $"{picture.Path}#{id}", d.Scene);
-            r.SortingOrder = order++ * 10;
-            layers.ById[id] = r;
-        }
+            var root = d.Scene.CreateObject("Picture");
+            var ids = picture.LayerIds;
+            for (var i = 0; i < ids.Count;)
+            {
+                if (layers.Claimed.Contains(ids[i]))
+                {
+                    i++;
+                    continue;
+                }
+                var run = ids.Skip(i).TakeWhile(id => !layers.Claimed.Contains(id)).ToList();
+                var piece = run.Count == 1 ? picture.Group(run[0]) : picture.Rest(ids.Except(run).ToHashSet());
+                var go = d.Context.World.CreateObject(string.Join("+", run), root.Transform);
+                go.Transform.LocalPosition = ArtSprites.WorldCentre(piece, picture.Size);
+                var r = go.AddComponent<SpriteRenderer>();
+                r.Sprite = sprites.Sprite(piece, $"{picture.Path}#{run[0]}", d.Scene);
+                r.SortingOrder = i * 10;
+                i += run.Count;
+            }
+        });
     }
 
     // An object takes a layer of the scene's picture, or draws a group of another file, where it was drawn.
@@ -59,15 +71,15 @@ public static class ArtContent
             if (go.Scene is null || !Pictures.TryGetValue(go.Scene, out var layers))
                 throw d.Reader.Error(d.Value, "a scene needs a picture before its objects can take groups of it");
             var id = text[1..];
-            if (!layers.ById.Remove(id, out var layer))
+            var index = layers.Index(id);
+            if (index < 0 || !layers.Claimed.Add(id))
                 throw d.Reader.Error(d.Value, layers.Picture.GroupIds.Contains(id)
                     ? $"'{id}' is not a layer of {layers.Picture.Path}, or another object took it"
                     : $"{layers.Picture.Path} has no group '{id}'");
-            go.Transform.Position = layer.Transform.Position;
-            renderer.Sprite = layer.Sprite;
-            renderer.SortingOrder = layer.SortingOrder;
-            layer.Enabled = false;
-            layer.GameObject.Destroy();
+            var piece = layers.Picture.Group(id);
+            go.Transform.Position = ArtSprites.WorldCentre(piece, layers.Picture.Size);
+            renderer.Sprite = sprites.Sprite(piece, $"{layers.Picture.Path}#{id}", go.Scene);
+            renderer.SortingOrder = index * 10;
         }
         else
         {

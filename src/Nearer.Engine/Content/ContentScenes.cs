@@ -104,4 +104,8 @@ public sealed partial class ContentScenes : ISceneFactory
 public sealed record ObjectDirective(GameObject Object, YamlNode Value, YamlReader Reader, BindContext Context, ContentScenes Scenes);
 
 /// <summary>A scene key handled by a module (the picture a scene is drawn from).</summary>
-public sealed record SceneDirective(Scene Scene, YamlNode Value, YamlReader Reader, BindContext Context, ContentScenes Scenes);
+public sealed record SceneDirective(Scene Scene, YamlNode Value, YamlReader Reader, BindContext Context, ContentScenes Scenes)
+{
+    /// <summary>Work to do once the objects' own keys are read (what they took from the picture), before properties bind.</summary>
+    public List<Action> AfterObjects { get; init; } = new();
+}

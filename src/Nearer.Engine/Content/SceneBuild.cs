@@ -15,6 +15,7 @@ public sealed partial class ContentScenes
         private readonly List<(Component Component, YamlMappingNode Fields, YamlReader Reader)> _bindings = new();
         private readonly List<(Action Run, YamlReader Reader, YamlNode Node)> _sceneDirectives = new();
         private readonly List<(Action Run, YamlReader Reader, YamlNode Node)> _objectDirectives = new();
+        private readonly List<Action> _afterObjects = new();
         private readonly List<GameObject> _inactive = new();
         private readonly List<GameObject> _created = new();
         private readonly HashSet<string> _included = new();
@@ -54,7 +55,7 @@ public sealed partial class ContentScenes
                     default:
                         if (!_owner.SceneDirectives.TryGetValue(key, out var directive))
                             throw r.Error(keyNode, $"unknown scene key '{key}'");
-                        _sceneDirectives.Add((() => directive(new SceneDirective(_scene, value, r, _ctx, _owner)), r, value));
+                        _sceneDirectives.Add((() => directive(new SceneDirective(_scene, value, r, _ctx, _owner) { AfterObjects = _afterObjects }), r, value));
                         break;
                 }
             }
@@ -76,6 +77,8 @@ public sealed partial class ContentScenes
                     throw r.Error(node, e.Message);
                 }
             }
+            foreach (var after in _afterObjects)
+                after();
             foreach (var (c, fields, r) in _bindings)
             {
                 _ctx.Reader = r;

@@ -58,6 +58,9 @@ public sealed class ValueConverter
         }
         if (text.StartsWith('@'))
             return Reference(node, text[1..], type, ctx);
+        // "~" leaves a reference empty: a list of clips by key may have keys without a clip yet.
+        if (!type.IsValueType && node is YamlScalarNode { Style: YamlDotNet.Core.ScalarStyle.Plain } && text is "~" or "null" or "")
+            return null;
         if (_assets.TryGetValue(type, out var asset))
         {
             try

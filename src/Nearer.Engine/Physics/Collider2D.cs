@@ -3,11 +3,16 @@ using Nearer.Engine.Scenes;
 
 namespace Nearer.Engine.Physics;
 
-/// <summary>A 2D shape in the object's own xy plane, for touches and, later, rigid bodies.</summary>
+/// <summary>
+/// A 2D shape in the object's own xy plane. It answers touches, and it is the shape of the rigid body
+/// above it (or a still obstacle when there is none). A trigger is felt by effectors and queries only.
+/// </summary>
 public abstract class Collider2D : Component
 {
     public Vector2 Offset { get; set; }
     public bool IsTrigger { get; set; }
+    public float Friction { get; set; } = 0.4f;
+    public float Bounciness { get; set; }
 
     /// <summary>Whether a world point (on the object's plane) lies inside the shape.</summary>
     public bool OverlapPoint(Vector2 worldPoint) => ContainsLocal(ToLocal(worldPoint) - Offset);
@@ -18,16 +23,7 @@ public abstract class Collider2D : Component
     public virtual Vector3 WorldCenter => Transform.TransformPoint(new Vector3(Offset, 0));
 
     /// <summary>Inverts only the xy part, so a scale of 0 on z does not break touching.</summary>
-    protected Vector2 ToLocal(Vector2 world)
-    {
-        var m = Transform.WorldMatrix;
-        var det = m.M11 * m.M22 - m.M12 * m.M21;
-        if (MathF.Abs(det) < 1e-9f)
-            return new Vector2(float.NaN);
-        var x = world.X - m.M41;
-        var y = world.Y - m.M42;
-        return new Vector2((x * m.M22 - y * m.M21) / det, (y * m.M11 - x * m.M12) / det);
-    }
+    protected Vector2 ToLocal(Vector2 world) => PlaneMath.ToLocal(Transform.WorldMatrix, world);
 }
 
 public sealed class BoxCollider2D : Collider2D

@@ -13,6 +13,22 @@ public sealed class Frame
     public int VirtualHeight { get; set; } = 1080;
     public List<DrawPass> Passes { get; } = new();
 
+    /// <summary>
+    /// The part of the picture (virtual pixels, x, y, width, height, origin bottom left) that changed
+    /// since the frame before; null when all of it may have. Zero size: nothing changed.
+    /// </summary>
+    public Vector4? Damage { get; set; }
+
+    /// <summary>Each drawn texture's version when the frame was made, to tell new pixels from old.</summary>
+    internal Dictionary<int, int> TextureVersions { get; } = new();
+
+    internal void NoteVersions()
+    {
+        foreach (var pass in Passes)
+            foreach (var item in pass.Items)
+                TextureVersions[item.Texture.Id] = item.Texture.Version;
+    }
+
     /// <summary>Textures that ended with their scene; the host frees its copies.</summary>
     public List<int> ReleasedTextures { get; } = new();
 }

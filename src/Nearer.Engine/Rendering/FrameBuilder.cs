@@ -56,6 +56,7 @@ public static class FrameBuilder
 
         while (Texture.Released.TryDequeue(out var id))
             frame.ReleasedTextures.Add(id);
+        frame.NoteVersions();
         return frame;
     }
 }

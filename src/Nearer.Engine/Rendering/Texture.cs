@@ -37,6 +37,17 @@ public sealed class Texture : IDisposable
         }
     }
 
+    /// <summary>Painted textures keep their pixels; others let the host drop them once it has its own copy.</summary>
+    public bool KeepPixels { get; set; }
+
+    /// <summary>Called by the host after uploading: the memory goes back unless the pixels are kept.</summary>
+    public void DropPixels(int version)
+    {
+        lock (this)
+            if (!KeepPixels && Version == version)
+                _pixels = null;
+    }
+
     /// <summary>Marks the pixels as changed in place (painted textures).</summary>
     public void Touch() => Version++;
 

@@ -134,7 +134,14 @@ public sealed partial class World
     }
 
     /// <summary>Loads a scene by name; it takes effect after the current frame.</summary>
-    public void LoadScene(string name) => _pendingScene = name;
+    public void LoadScene(string name)
+    {
+        _pendingScene = name;
+        SceneRequestedAt = DateTime.UtcNow;
+    }
+
+    /// <summary>When the last scene load was asked for, for the host's measure of scene changes.</summary>
+    public DateTime SceneRequestedAt { get; private set; } = DateTime.UtcNow;
 
     public string? PendingScene => _pendingScene;
 
@@ -286,6 +293,7 @@ public sealed partial class World
         }
         var scene = new Scene(this, name);
         ActiveScene = scene;
+        Log.Info($"scene {name}");
         SceneFactory.Build(this, scene);
         foreach (var s in _systems)
             s.SceneStarted(this, scene);

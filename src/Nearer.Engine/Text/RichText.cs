@@ -3,15 +3,15 @@ using Nearer.Engine.Rendering;
 
 namespace Nearer.Engine.Text;
 
-/// <summary>How a stretch of text differs from its element: weight, slant, colour, size in virtual px.</summary>
-public readonly record struct SpanStyle(bool Bold = false, bool Italic = false, Color? Color = null, float? Size = null);
+/// <summary>How a stretch of text differs from its element: weight, slant, colour, size in virtual px, and the link it belongs to.</summary>
+public readonly record struct SpanStyle(bool Bold = false, bool Italic = false, Color? Color = null, float? Size = null, string? Link = null);
 
 /// <summary>A stretch of the plain text (UTF-16 offsets) in one style.</summary>
 public readonly record struct StyledSpan(int Start, int Length, SpanStyle Style);
 
 /// <summary>
-/// Text with its tags taken out: &lt;b&gt;, &lt;i&gt;, &lt;color=#RRGGBB(AA)&gt; and &lt;size=N&gt;, each closed by
-/// its &lt;/name&gt;. Anything else in angle brackets, and a stray '&lt;', stays as written, so a line
+/// Text with its tags taken out: &lt;b&gt;, &lt;i&gt;, &lt;color=#RRGGBB(AA)&gt;, &lt;size=N&gt; and &lt;link=id&gt;, each
+/// closed by its &lt;/name&gt;. Anything else in angle brackets, and a stray '&lt;', stays as written, so a line
 /// that merely contains "&lt;3" shows it.
 /// </summary>
 public sealed class RichText
@@ -28,6 +28,10 @@ public sealed class RichText
     public IReadOnlyList<StyledSpan> Spans { get; }
 
     public bool HasColor => Spans.Any(s => s.Style.Color is not null);
+
+    /// <summary>The id of the link that the character at a UTF-16 index belongs to, or null.</summary>
+    public string? LinkAt(int index) =>
+        Spans.FirstOrDefault(s => index >= s.Start && index < s.Start + s.Length).Style.Link;
 
     public static RichText Parse(string markup, bool plainText = false)
     {
@@ -80,8 +84,10 @@ public sealed class RichText
         private int _italic;
         private readonly Stack<Color> _colors = new();
         private readonly Stack<float> _sizes = new();
+        private readonly Stack<string> _links = new();
 
-        public SpanStyle Style => new(_bold > 0, _italic > 0, _colors.Count > 0 ? _colors.Peek() : null, _sizes.Count > 0 ? _sizes.Peek() : null);
+        public SpanStyle Style => new(_bold > 0, _italic > 0, _colors.Count > 0 ? _colors.Peek() : null, _sizes.Count > 0 ? _sizes.Peek() : null,
+            _links.Count > 0 ? _links.Peek() : null);
 
         /// <summary>Applies a well-formed tag; false leaves the text as written.</summary>
         public bool Apply(ReadOnlySpan<char> tag)
@@ -95,6 +101,13 @@ public sealed class RichText
                 case "/i": return Close(ref _italic);
                 case "/color": return _colors.TryPop(out _);
                 case "/size": return _sizes.TryPop(out _);
+                case "/link": return _links.TryPop(out _);
+            }
+            // A link keeps its id as written.
+            if (t.StartsWith("link=") && t.Length > 5)
+            {
+                _links.Push(tag[5..].ToString().Trim('"'));
+                return true;
             }
             if (t.StartsWith("color=#") && t.Length is 13 or 15 && t[7..].All(Uri.IsHexDigit))
             {

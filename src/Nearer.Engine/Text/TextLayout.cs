@@ -100,6 +100,19 @@ public sealed partial class TextLayout
         return (line + 1, 0);
     }
 
+    /// <summary>The UTF-16 index of the character drawn at a point of the box (x right, y down from its top), or -1 between them.</summary>
+    public int CharacterAt(System.Numerics.Vector2 point)
+    {
+        var line = _lines.FindIndex(l => point.Y >= l.Top && point.Y < l.Top + l.Height);
+        if (line < 0 || point.X < _lines[line].Left || point.X > _lines[line].Left + _lines[line].Width)
+            return -1;
+        var found = -1;
+        foreach (var g in Glyphs)
+            if (g.Cluster >= _lines[line].Start && g.Cluster < _lines[line].End && g.PenX <= point.X)
+                found = g.Cluster;
+        return found;
+    }
+
     private static int CountCodepoints(string s, int end)
     {
         var n = 0;

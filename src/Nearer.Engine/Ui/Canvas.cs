@@ -37,16 +37,7 @@ public sealed class UiRect : Component
         return MathF.Abs(local.X) <= _size.X / 2 && MathF.Abs(local.Y) <= _size.Y / 2;
     }
 
-    public Vector2 ToLocal(Vector2 screenPoint)
-    {
-        var m = Transform.WorldMatrix;
-        var det = m.M11 * m.M22 - m.M12 * m.M21;
-        if (MathF.Abs(det) < 1e-9f)
-            return new Vector2(float.PositiveInfinity);
-        var x = screenPoint.X - m.M41;
-        var y = screenPoint.Y - m.M42;
-        return new Vector2((x * m.M22 - y * m.M21) / det, (y * m.M11 - x * m.M12) / det);
-    }
+    public Vector2 ToLocal(Vector2 screenPoint) => PlaneMath.ToLocal(Transform.WorldMatrix, screenPoint);
 
     /// <summary>The element's centre on the virtual screen.</summary>
     public Vector2 ScreenCenter

@@ -27,6 +27,15 @@ public sealed partial class Text
         return _layout;
     }
 
+    /// <summary>The id of the link drawn at a point of the virtual screen, or null.</summary>
+    public string? LinkAt(Vector2 screenPoint)
+    {
+        var size = Rect.Size;
+        var local = Rect.ToLocal(screenPoint);
+        var index = Layout().CharacterAt(new Vector2(local.X + size.X / 2, size.Y / 2 - local.Y));
+        return index < 0 ? null : Layout().Shaped.Rich.LinkAt(index);
+    }
+
     /// <summary>The height the text takes at its own font size in a given width, without a window.</summary>
     public float MeasureHeight(float width) =>
         TextLayout.Create(Shaped(), new TextLayoutSettings(_fontSize, width, 0, _alignment, _lineSpacing)).Height;

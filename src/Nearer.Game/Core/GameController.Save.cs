@@ -12,6 +12,13 @@ public sealed partial class GameController
     public void LoadDataFromDisk()
     {
         language = "zh-CN";
+        LoadProgress();
+        SaveDataToDisk();
+    }
+
+    // The saved arrays, the final choice and the highest scenes, a missing highest scene written as 0.
+    private void LoadProgress()
+    {
         LoadAlbumFromDisk(Chapter1_AlbumState, 1);
         LoadAlbumFromDisk(Chapter2_AlbumState, 2);
         LoadAlbumFromDisk(Chapter3_AlbumState, 3);
@@ -23,7 +30,6 @@ public sealed partial class GameController
         Chapter2_MaxLevel = MyGetData("Chapter2_MaxLevel", 0);
         Chapter3_MaxLevel = MyGetData("Chapter3_MaxLevel", 0);
         Chapter4_MaxLevel = MyGetData("Chapter4_MaxLevel", 0);
-        SaveDataToDisk();
     }
 
     public void LoadAlbumFromDisk(bool[] albumstate, int chapter) => ReadSlots(albumstate, $"Chapter{chapter}_Album");
@@ -129,7 +135,7 @@ public sealed partial class GameController
         var chosen = Choose(newSave, localText, localTime, localId);
         if (!Store.TryOverwrite(chosen))
             Store.TryOverwrite(localText);
-        ReloadFields();
+        LoadProgress();
     }
 
     private string Choose(string newSave, string localText, string localTime, string localId)
@@ -182,23 +188,6 @@ public sealed partial class GameController
         {
             return ("", "", false);
         }
-    }
-
-    private void ReloadFields()
-    {
-        var keepLanguage = language;
-        LoadAlbumFromDisk(Chapter1_AlbumState, 1);
-        LoadAlbumFromDisk(Chapter2_AlbumState, 2);
-        LoadAlbumFromDisk(Chapter3_AlbumState, 3);
-        LoadClearDataFromDisk(Chapter1_Ending, 1);
-        LoadClearDataFromDisk(Chapter2_Ending, 2);
-        LoadClearDataFromDisk(Chapter3_Ending, 3);
-        LoadAchievementFromDisk();
-        LoadPlayerFinalSelect();
-        Chapter2_MaxLevel = Store.GetInt("Chapter2_MaxLevel") ?? 0;
-        Chapter3_MaxLevel = Store.GetInt("Chapter3_MaxLevel") ?? 0;
-        Chapter4_MaxLevel = Store.GetInt("Chapter4_MaxLevel") ?? 0;
-        language = keepLanguage;
     }
 
     // Slot texts: "1" set, anything else not; missing slots read false, extra characters are ignored.

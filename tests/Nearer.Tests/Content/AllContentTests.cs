@@ -24,7 +24,8 @@ public class AllContentTests
     public void Every_scene_loads_and_runs_its_first_second(string scene)
     {
         using var game = Headless.Start(firstScene: scene);
-        game.Player.WaitForScene(scene);
+        // Some scenes hand over at once; what counts is that this one was built and ran.
+        game.Player.WaitUntil($"scene {scene}", () => game.Player.HasSeen(scene), 10);
         game.Player.Wait(1);
         Assert.DoesNotContain(game.Lines, l => l.StartsWith("Error") || l.StartsWith("Exception"));
     }

@@ -21,8 +21,7 @@ public class Chapter1Level1Routes
         using var game = Headless.Start();
         Catalog.All[route](game.Player);
         Assert.Equal(success, Read(game, g => g.IsChapter1_Success));
-        // The chapter goes on in a scene still to come; until then the game leads back to the title.
-        game.Player.WaitForScene("Title");
+        game.Player.WaitForScene("level2");
     }
 
     [Fact]

@@ -5,4 +5,7 @@ public sealed record CorvaneUser(string ObjectId, string UserName, IReadOnlyDict
 {
     /// <summary>The platform's own entry in the authorisation data.</summary>
     public const string PlatformAuthKey = "corvane";
+
+    // The authorisation entries hold session tokens, which stay out of the log.
+    public override string ToString() => $"{UserName} ({ObjectId})";
 }

@@ -22,7 +22,7 @@ public sealed class MySEController : Component
     public bool Inited { get; private set; }
 
     /// <summary>The effect clips in key order, set on the template.</summary>
-    public AudioClip[]? SEclips { get; set; }
+    public AudioClip?[]? SEclips { get; set; }
 
     public AudioMixer? mixer { get; private set; }
 
@@ -62,7 +62,8 @@ public sealed class MySEController : Component
         var engine = World.Service<AudioEngine>();
         // The player outlives every scene, and so must its clips.
         foreach (var clip in SEclips ?? [])
-            engine.LoadClip(clip.Name, keepForRun: true);
+            if (clip is not null)
+                engine.LoadClip(clip.Name, keepForRun: true);
         try
         {
             mixer = engine.LoadMixer("SEController");
@@ -81,7 +82,7 @@ public sealed class MySEController : Component
 
     public void PlaySE(AudioKey key, bool IsLoop)
     {
-        if (SEclips is null || (int)key >= SEclips.Length || audiosource is null)
+        if (SEclips is null || (int)key >= SEclips.Length || SEclips[(int)key] is null || audiosource is null)
             return;
         if (IsLoop)
         {
@@ -104,5 +105,5 @@ public sealed class MySEController : Component
         audiosource.Stop();
     }
 
-    public float GetSELength(AudioKey key) => SEclips![(int)key].Length;
+    public float GetSELength(AudioKey key) => SEclips?[(int)key]?.Length ?? 0;
 }

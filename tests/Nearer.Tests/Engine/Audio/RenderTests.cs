@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Nearer.Tests.Engine.Audio;
 
+[Collection(AloneCollection.Name)]
 public class RenderTests
 {
     [Theory]
@@ -22,6 +23,12 @@ public class RenderTests
         w.Play(2);
         var buffer = new float[2 * AudioTestWorld.FramesPerStep];
 
+        // The first calls are compiled and then compiled again for speed; that is not the mix allocating.
+        for (var i = 0; i < 240; i++)
+        {
+            w.World.Step();
+            w.Engine.Render(buffer);
+        }
         var allocated = 0L;
         for (var i = 0; i < 120; i++)
         {
@@ -31,6 +38,6 @@ public class RenderTests
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Assert.Equal(0, allocated);
+        Assert.True(allocated == 0, $"the mix allocated {allocated} bytes");
     }
 }
