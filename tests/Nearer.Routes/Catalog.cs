@@ -56,6 +56,14 @@ public static class Catalog
         ["title-logout"] = TitleAccount.Logout,
         ["title-delete-warned"] = TitleAccount.DeleteWarned,
         ["title-delete"] = TitleAccount.Delete,
+        ["level5-hand"] = Level5.Hand,
+        ["level5-small-talk"] = p => Level5.Menu(p, Level5.SmallTalk),
+        ["level5-good-night"] = p => Level5.Menu(p, Level5.GoodNight),
+        ["level6-closer"] = Level6.LookCloser,
+        ["level6-plenty"] = Level6.Enough,
+        ["level7-say-nothing"] = Level7.SayNothing,
+        ["level7-retort-once"] = Level7.RetortOnce,
+        ["level7-boil-over"] = Level7.BoilOver,
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -72,6 +80,14 @@ public static class Catalog
         ["level4-shop"] = "level4",
         ["level8-move-over"] = "level8",
         ["level8-stay-put"] = "level8",
+        ["level5-hand"] = "level5",
+        ["level5-small-talk"] = "level5",
+        ["level5-good-night"] = "level5",
+        ["level6-closer"] = "level6",
+        ["level6-plenty"] = "level6",
+        ["level7-say-nothing"] = "level7",
+        ["level7-retort-once"] = "level7",
+        ["level7-boil-over"] = "level7",
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>

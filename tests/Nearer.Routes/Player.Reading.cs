@@ -16,9 +16,12 @@ public sealed partial class Player
             var waiting = InWorld(() => World.FindObjectOfType<SayDialog>() is { IsWaitingForClick: true } say ? say.Name : null);
             if (waiting is not null)
             {
-                // A reader takes a moment with each line before clicking on.
+                // A reader takes a moment with each line before clicking on; the scene may move on meanwhile.
                 Wait(0.4f);
-                Touch(waiting);
+                if (Holds(condition))
+                    return;
+                if (IsTouchable(waiting))
+                    Touch(waiting);
             }
             else
                 Frames(1);

@@ -114,6 +114,19 @@ public sealed partial class Player
         Step($"drag {name}");
     }
 
+    /// <summary>Turns the wheel over an object, the desktop's spread (away, positive) or pinch; waits for the fingers to finish.</summary>
+    public void Wheel(string over, float notches)
+    {
+        Vector2 at = default;
+        var problem = InWorld(() => Aim(over, out at));
+        if (problem is not null)
+            throw new RouteFailed($"cannot turn the wheel over '{over}': {problem}{Context()}");
+        Host.Enqueue(InputEvent.Move(at));
+        Host.Enqueue(new InputEvent(InputKind.Wheel, Position: at, Wheel: notches));
+        Frames((int)MathF.Ceiling(MathF.Abs(notches)) * WheelPinch.FramesPerNotch + 1);
+        Step($"wheel {notches:+0;-0} over {over}");
+    }
+
     public void Press(Key key)
     {
         Host.Enqueue(InputEvent.KeyPress(key));

@@ -27,6 +27,8 @@ public sealed class InputState
     private readonly List<Touch> _touches = new();
     private readonly Dictionary<int, Vector2> _lastPositions = new();
 
+    private readonly WheelPinch _pinch = new();
+
     public Vector2 MousePosition { get; private set; }
     public float WheelDelta { get; private set; }
     public string TextTyped { get; private set; } = "";
@@ -70,6 +72,7 @@ public sealed class InputState
             case InputKind.Wheel:
                 WheelDelta += e.Wheel;
                 MousePosition = e.Position;
+                _pinch.Turn(e.Wheel, e.Position);
                 break;
             case InputKind.PointerDown:
                 _pointers[e.PointerId] = e.Position;
@@ -99,6 +102,7 @@ public sealed class InputState
         foreach (var (id, pos) in _pointers)
             if (!_touches.Any(t => t.FingerId == id))
                 _touches.Add(new Touch(id, pos, Vector2.Zero, TouchPhase.Stationary));
+        _pinch.AddFingers(_touches);
     }
 
     private void AddTouch(InputEvent e, TouchPhase phase)

@@ -93,8 +93,9 @@ public sealed class MenuDialog : Component, IStateReport
             b.GameObject.SetActive(i < _options.Count);
             if (i >= _options.Count)
                 continue;
+            // Stacked up from the menu's own place, wherever the scene has put the menu.
             if (Spacing > 0)
-                b.Transform.LocalPosition = b.Transform.LocalPosition with { Y = (_options.Count - 1 - i) * Spacing };
+                b.Transform.LocalPosition = b.Transform.LocalPosition with { X = 0, Y = (_options.Count - 1 - i) * Spacing };
             if (_wired.Add(b))
             {
                 var index = i;

@@ -43,6 +43,8 @@ public static class UiContent
         var screen = d.Context.World.Service<Screen>();
         var parent = d.Object.Transform.Parent is { } p ? AbsoluteRect(p.GameObject, screen) : new Vector4(0, 0, screen.Width, screen.Height);
         var rect = new Vector4(seq[0], seq[1], seq[2], seq[3]);
+        var before = d.Object.Transform.LocalPosition;
+        var moved = Rects.TryGetValue(d.Object, out _);
         Rects.AddOrUpdate(d.Object, new StrongBox<Vector4>(rect));
         var size = new Vector2(rect.Z, rect.W);
         (d.Object.GetComponent<UiRect>() ?? d.Object.AddComponent<UiRect>()).Size = size;
@@ -50,6 +52,13 @@ public static class UiContent
         var centre = new Vector2(rect.X + rect.Z / 2, rect.Y + rect.W / 2);
         var parentCentre = new Vector2(parent.X + parent.Z / 2, parent.Y + parent.W / 2);
         d.Object.Transform.LocalPosition = new Vector3(centre.X - parentCentre.X, parentCentre.Y - centre.Y, 0);
+        // A scene that moves an element of a template keeps its children where the template put them on screen.
+        if (moved)
+        {
+            var shift = d.Object.Transform.LocalPosition - before;
+            foreach (var child in d.Object.Transform.Children)
+                child.LocalPosition -= shift;
+        }
     }
 
     private static Image AddImage(ObjectDirective d, GameObject go, YamlNode value)

@@ -36,7 +36,7 @@ public abstract class Chapter1LevelController : Component
         mainflow = GameObject.GetComponent<Flowchart>();
     }
 
-    public void OnGamePause()
+    public virtual void OnGamePause()
     {
         // A second pause while paused would record the hidden menu as hidden for good.
         if (!IsOptionUICanControl || Game.IsGamePaused)
@@ -54,7 +54,7 @@ public abstract class Chapter1LevelController : Component
         menudialog?.SetActive(false);
     }
 
-    public void OnGameStart()
+    public virtual void OnGameStart()
     {
         if (!IsOptionUICanControl)
             return;
