@@ -6,6 +6,9 @@ public static class Catalog
     public static readonly IReadOnlyDictionary<string, Action<Player>> All = new Dictionary<string, Action<Player>>
     {
         ["title-to-level1"] = TitleToLevel1,
+        ["chapter1-perfect"] = Chapter1.Perfect,
+        ["chapter1-good"] = Chapter1.Good,
+        ["chapter1-bad"] = Chapter1.Bad,
         ["level1-sketch"] = p => { TitleToLevel1(p); Level1.Sketch(p); },
         ["level1-still-life"] = p => { TitleToLevel1(p); Level1.Excuse(p, Level1.StillLife); },
         ["level1-passing"] = p => { TitleToLevel1(p); Level1.Excuse(p, Level1.Passing); },
