@@ -46,6 +46,11 @@ public sealed partial class LevelController_29 : SceneController
         Items_1 = Gather(ObjContainer1);
         Items_2 = Gather(ObjContainer2);
         Items_3 = Gather(ObjContainer3);
+        // Nothing answers a touch before its own moment: the unseen ones lie over the seen.
+        foreach (var item in Items_1.Concat(Items_2).Concat(Items_3))
+            item.SetCanClick(false);
+        clock1?.SetCanClick(false);
+        clock2?.SetCanClick(false);
         // The later moments wait unseen until their turn.
         MyColorUpdate(ObjContainer2, Color.Clear);
         MyColorUpdate(ObjContainer3, Color.Clear);
