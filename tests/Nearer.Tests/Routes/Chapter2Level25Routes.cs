@@ -19,6 +19,25 @@ public class Chapter2Level25Routes
         Assert.Equal(teaching, c.EducationTime);
         using var _ = game.Host.World.Enter();
         Assert.True(GameController._instance.Chapter2_AlbumState[3]);
+        Assert.True(GameController._instance.Chapter2_MaxLevel >= 5);
+    }
+
+    // The overlay and the dialogs are found by name, so the scene's own options button must reach them.
+    [Fact]
+    public void The_options_button_holds_the_talk_under_the_overlay_and_resume_lets_it_go()
+    {
+        using var game = Headless.Start(firstScene: "level2-5");
+        var p = game.Player;
+        p.WaitForScene("level2-5");
+        var c = Level25.Controller(p);
+        p.Wait(1);
+        p.Touch("OptionButton");
+        Assert.Equal(("PausePanel", true, true), p.Read(() => (c.OptionUI?.Name, c.OptionUI?.ActiveSelf, GameController._instance.IsGamePaused)));
+        Assert.Equal(("MenuDialog", "SayDialog"), p.Read(() => (c.menudialog?.Name, c.saydialog?.Name)));
+        p.Touch("PauseResume");
+        Assert.Equal((false, false), p.Read(() => (c.OptionUI?.ActiveSelf, GameController._instance.IsGamePaused)));
+        Level25.Start(p);
+        Assert.Equal(LevelController_25.LevelState.PlayingMusic, p.Read(() => c.State));
     }
 
     // The window is 0.4 s either side of the beat; a frame is 1/60 s, so the cases stand a frame off its edge.

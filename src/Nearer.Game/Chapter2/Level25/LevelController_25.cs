@@ -2,7 +2,7 @@ using Nearer.Engine.Animation;
 using Nearer.Engine.Audio;
 using Nearer.Engine.Input;
 using Nearer.Engine.Scenes;
-using Nearer.Game.Chapter1;
+using Nearer.Game.Core.Scenes;
 
 namespace Nearer.Game.Chapter2.Level25;
 
@@ -10,7 +10,7 @@ namespace Nearer.Game.Chapter2.Level25;
 /// The school piano: she plays her part, the player answers on each beat of the list, and misses
 /// raise a teaching level that adds a flashing frame and then a count-down.
 /// </summary>
-public sealed partial class LevelController_25 : Chapter1LevelController
+public sealed partial class LevelController_25 : SceneController
 {
     public enum LevelState { Talking, WaittingPlayerStart, PlayingMusic }
 
@@ -35,20 +35,16 @@ public sealed partial class LevelController_25 : Chapter1LevelController
     public bool IsTeachDone2 { get; set; }
     public bool IsTeachDone3 { get; set; }
 
+    protected override int? ReachedScene => 5;
+    protected override int[] AlbumSlotsAtStart => [3];
     protected override string NextScene => "level2-6";
 
     private float Now => World.Clock.Time;
 
     private bool Pressed => World.TryService<InputSystem>()?.State.GetMouseButtonDown(0) ?? false;
 
-    protected override void Start()
-    {
-        base.Start();
-        Game.SetChapter2MaxLevel(5);
-        Game.UnLockAlbum(2, 3);
-    }
-
-    public void OnForeSayDone() => mainflow?.ExecuteBlock("Talk1");
+    // The flowchart drives this scene: no main sequence, only the first talk.
+    public override void OnForeSayDone() => mainflow?.ExecuteBlock("Talk1");
 
     public void MusicStart()
     {
@@ -57,12 +53,6 @@ public sealed partial class LevelController_25 : Chapter1LevelController
     }
 
     public void AutoPlay() => StartCoroutine(AutoPlayOnce());
-
-    public override void NextLevel()
-    {
-        Game.IsGamePaused = false;
-        base.NextLevel();
-    }
 
     // Runs whatever the pause flag says: the music does not stop for the overlay.
     protected override void Update()
