@@ -48,6 +48,8 @@ public static class Catalog
         ["title-album"] = p => TitleMenu.StartsScene(p, "AlbumButton"),
         ["title-achievements"] = p => TitleMenu.StartsScene(p, "AchievementButton"),
         ["title-extra"] = p => TitleMenu.StartsScene(p, "ExtraButton"),
+        ["level2-5-duet"] = p => { p.WaitForScene("level2-5"); Level25.PlayInTime(p); Level25.ToNextScene(p); },
+        ["level2-5-taught"] = p => { p.WaitForScene("level2-5"); Level25.Taught(p); Level25.ToNextScene(p); },
         ["title-quit"] = TitleMenu.Quit,
         ["title-credits"] = TitleMenu.Credits,
         ["title-credits-back"] = TitleMenu.CreditsBack,
@@ -74,6 +76,8 @@ public static class Catalog
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
     public static readonly IReadOnlyDictionary<string, string> FirstScenes = new Dictionary<string, string>
     {
+        ["level2-5-duet"] = "level2-5",
+        ["level2-5-taught"] = "level2-5",
         ["level9-pieces"] = "level9",
         ["level9-fault"] = "level9",
         ["level9-buy"] = "level9",
