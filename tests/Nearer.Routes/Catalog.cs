@@ -67,6 +67,8 @@ public static class Catalog
         ["level7-say-nothing"] = Level7.SayNothing,
         ["level7-retort-once"] = Level7.RetortOnce,
         ["level7-boil-over"] = Level7.BoilOver,
+        ["level2-1-together"] = Level2_1.SitTogether,
+        ["level2-1-cartoon"] = Level2_1.BackToCartoon,
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -91,6 +93,8 @@ public static class Catalog
         ["level7-say-nothing"] = "level7",
         ["level7-retort-once"] = "level7",
         ["level7-boil-over"] = "level7",
+        ["level2-1-together"] = "Level2-1",
+        ["level2-1-cartoon"] = "Level2-1",
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
