@@ -69,6 +69,10 @@ public static class Catalog
         ["level7-boil-over"] = Level7.BoilOver,
         ["level2-1-together"] = Level2_1.SitTogether,
         ["level2-1-cartoon"] = Level2_1.BackToCartoon,
+        ["level2-1-in-storage"] = Chapter2Endings.FromTheCommonRoom,
+        ["chapter2-in-storage"] = p => Chapter2Endings.Read(p, "Level2_Ending1"),
+        ["chapter2-rest"] = p => Chapter2Endings.Read(p, "Level2_Ending2"),
+        ["chapter2-da-capo"] = p => Chapter2Endings.Read(p, "Level2_Ending3"),
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -95,6 +99,10 @@ public static class Catalog
         ["level7-boil-over"] = "level7",
         ["level2-1-together"] = "Level2-1",
         ["level2-1-cartoon"] = "Level2-1",
+        ["level2-1-in-storage"] = "Level2-1",
+        ["chapter2-in-storage"] = "Level2_Ending1",
+        ["chapter2-rest"] = "Level2_Ending2",
+        ["chapter2-da-capo"] = "Level2_Ending3",
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
