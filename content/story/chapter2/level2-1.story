@@ -40,7 +40,6 @@ Zhou: The bear's about to fall off the roof, though...                        #b
 wait 14
 if not IsStayed and not Gave
 : He keeps looking over at the bench. It is only a few steps.                 #hint-bench
-* Back to the cartoon. -> Cartoon                                             #back-again
 end
 
 == Cartoon

@@ -22,4 +22,19 @@ public class Chapter2Level1Routes
         Assert.Equal((1, true, endLevel), Read(game, g => (g.Chapter2_MaxLevel, g.Chapter2_AlbumState[0], g.Chapter2EndLevel)));
         Assert.True(game.Player.HasSeen(endLevel == 0 ? "level2-2" : "Level2_Ending1") || game.Player.SceneName == "Title");
     }
+
+    [Fact]
+    public void Lingering_over_the_choice_brings_the_bench_hint_and_the_choice_stays_with_it()
+    {
+        using var game = Headless.Start(firstScene: "Level2-1");
+        var p = game.Player;
+        p.WaitForScene("Level2-1");
+        p.Touch("Girl");
+        p.ReadUntilOption(Level2_1.Cartoon);
+        Assert.False(p.Shows("他老往长椅那边瞟。也就几步路。"));
+        p.Wait(17);
+        Assert.True(p.Shows("他老往长椅那边瞟。也就几步路。"));
+        Assert.True(p.MenuOffers(Level2_1.Cartoon));
+        Assert.True(p.IsTouchable("Boy"));
+    }
 }
