@@ -71,6 +71,12 @@ public static class Catalog
         ["level7-say-nothing"] = Level7.SayNothing,
         ["level7-retort-once"] = Level7.RetortOnce,
         ["level7-boil-over"] = Level7.BoilOver,
+        ["level2-1-together"] = Level2_1.SitTogether,
+        ["level2-1-cartoon"] = Level2_1.BackToCartoon,
+        ["level2-1-in-storage"] = Chapter2Endings.FromTheCommonRoom,
+        ["chapter2-in-storage"] = p => Chapter2Endings.Read(p, "Level2_Ending1"),
+        ["chapter2-rest"] = p => Chapter2Endings.Read(p, "Level2_Ending2"),
+        ["chapter2-da-capo"] = p => Chapter2Endings.Read(p, "Level2_Ending3"),
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -99,6 +105,12 @@ public static class Catalog
         ["level7-say-nothing"] = "level7",
         ["level7-retort-once"] = "level7",
         ["level7-boil-over"] = "level7",
+        ["level2-1-together"] = "Level2-1",
+        ["level2-1-cartoon"] = "Level2-1",
+        ["level2-1-in-storage"] = "Level2-1",
+        ["chapter2-in-storage"] = "Level2_Ending1",
+        ["chapter2-rest"] = "Level2_Ending2",
+        ["chapter2-da-capo"] = "Level2_Ending3",
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>

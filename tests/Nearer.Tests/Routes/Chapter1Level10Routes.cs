@@ -157,6 +157,6 @@ public class Chapter1Level10Routes
         if (toast is not null)
             Assert.True(p.Shows(toast));
         else
-            Assert.Contains(game.Lines, l => l.Contains("'Level2-1'"));
+            p.WaitForScene("Level2-1");
     }
 }
