@@ -67,6 +67,8 @@ public static class Catalog
         ["level7-say-nothing"] = Level7.SayNothing,
         ["level7-retort-once"] = Level7.RetortOnce,
         ["level7-boil-over"] = Level7.BoilOver,
+        ["level2-10-everything"] = Level2_10.Everything,
+        ["level2-10-break-up"] = Level2_10.BreakUp,
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -91,6 +93,8 @@ public static class Catalog
         ["level7-say-nothing"] = "level7",
         ["level7-retort-once"] = "level7",
         ["level7-boil-over"] = "level7",
+        ["level2-10-everything"] = Level2_10.Scene,
+        ["level2-10-break-up"] = Level2_10.Scene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
