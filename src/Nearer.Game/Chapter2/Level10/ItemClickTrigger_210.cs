@@ -29,6 +29,9 @@ public sealed class ItemClickTrigger_210 : Component, IPointerDownHandler
     /// <summary>The boy's thing (false: the girl's).</summary>
     public bool IsBoy { get; set; }
 
+    /// <summary>The thing's hint glint: it goes out with the thing, so nothing points at what cannot answer.</summary>
+    public GameObject? Glint { get; set; }
+
     protected override void Awake()
     {
         colli = GameObject.GetComponent<BoxCollider2D>();
@@ -47,6 +50,7 @@ public sealed class ItemClickTrigger_210 : Component, IPointerDownHandler
             colli.Enabled = can;
         if (!can)
             TargetScale = OriginScale;
+        Glint?.SetActive(can);
     }
 
     protected override void Update()

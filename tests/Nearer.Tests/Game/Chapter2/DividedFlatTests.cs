@@ -35,6 +35,8 @@ public class DividedFlatTests
         Assert.Equal(1, level.ClickedItemNum);
         Assert.False(level.Calendar1!.IsCanClick);
         Assert.False(level.Calendar2!.IsCanClick);
+        // Nothing glints that can no longer answer a touch.
+        Assert.False(level.Calendar1.Glint!.ActiveSelf || level.Calendar2.Glint!.ActiveSelf);
         Assert.Equal(level.items.Length - 1, level.ItemNeedToClickNum);
     }
 
