@@ -8,6 +8,7 @@ var string Language = "zh-CN"
 == Start
 call LocalazationHandle
 call BlackFade
+music audio/music/chapter2-last-evening.ogg loop fade 1
 wait 1
 : The last evening in the flat. Yellow tape runs up the floor, the wall and the window.   #opening
 Lin (calm): Yours on your side, mine on mine. That was the deal.                         #deal
@@ -60,6 +61,7 @@ Lin (crying): Every single thing in here has both of us on it.                  
 Zhou: Then the tape is in the wrong place.                                               #success-2
 Lin (tearsmile): Leave it up. We'll need it for the boxes.                               #success-3
 : They unpack before it gets dark.                                                       #success-4
+stop music fade 2
 set IsSuccess = true
 call NextLevel
 
@@ -162,5 +164,6 @@ call MenuCalBack
 == FailBlock
 Lin (tearsmile): Goodbye, Zhou. Eat properly.                                            #fail-1
 : The tape comes up in one long strip.                                                   #fail-2
+stop music fade 2
 set IsSuccess = false
 call NextLevel
