@@ -93,11 +93,14 @@ public sealed unsafe partial class DesktopWindow
             Host.Enqueue(ev);
     }
 
+    private PostEffects? _shownPost;
+
     private void Present(Frame frame)
     {
         // Nothing visible changed (a tween that stands still): the window already shows this picture.
-        if (_presented && frame.Damage is { Z: <= 0 } && frame.ReleasedTextures.Count == 0)
+        if (_presented && frame.Damage is { Z: <= 0 } && frame.ReleasedTextures.Count == 0 && frame.Post == _shownPost)
             return;
+        _shownPost = frame.Post;
         _renderer.Draw(frame, PixelWidth, PixelHeight);
         SDL3.SDL_GL_SwapWindow(_window);
         _presented = true;

@@ -77,6 +77,8 @@ public static class Catalog
         ["chapter2-in-storage"] = p => Chapter2Endings.Read(p, "Level2_Ending1"),
         ["chapter2-rest"] = p => Chapter2Endings.Read(p, "Level2_Ending2"),
         ["chapter2-da-capo"] = p => Chapter2Endings.Read(p, "Level2_Ending3"),
+        ["level2-10-everything"] = Level2_10.Everything,
+        ["level2-10-break-up"] = Level2_10.BreakUp,
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -111,6 +113,8 @@ public static class Catalog
         ["chapter2-in-storage"] = "Level2_Ending1",
         ["chapter2-rest"] = "Level2_Ending2",
         ["chapter2-da-capo"] = "Level2_Ending3",
+        ["level2-10-everything"] = Level2_10.Scene,
+        ["level2-10-break-up"] = Level2_10.Scene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>

@@ -15,6 +15,8 @@ public sealed unsafe class GlRenderer : IDisposable
     private readonly TextureCache _textures;
     private readonly QuadBatch _batch = new();
     private readonly KeptPicture _picture;
+    private readonly KeptPicture _shown;
+    private readonly PostPass _post;
     private readonly uint _vao, _vbo, _ebo;
     private int _indexedQuads;
 
@@ -24,6 +26,9 @@ public sealed unsafe class GlRenderer : IDisposable
         _shader = new QuadShader(gl);
         _textures = new TextureCache(gl, log);
         _picture = new KeptPicture(gl);
+        _shown = new KeptPicture(gl);
+        _post = new PostPass(gl);
+        Shown = _picture;
         _vao = gl.GenVertexArray();
         _vbo = gl.GenBuffer();
         _ebo = gl.GenBuffer();
@@ -70,14 +75,25 @@ public sealed unsafe class GlRenderer : IDisposable
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _picture.Handle);
             DrawPicture(frame, box, damage);
         }
-        _picture.Show(window);
+        Shown = _picture;
+        if (frame.Post is { } effects)
+        {
+            _shown.Ensure(window.PictureWidth, window.PictureHeight);
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _shown.Handle);
+            _post.Draw(_picture.Texture, _shown.Width, _shown.Height, effects);
+            Shown = _shown;
+        }
+        Shown.Show(window);
     }
+
+    /// <summary>What the window shows: the kept picture, or its copy with the screen effects.</summary>
+    private KeptPicture Shown { get; set; }
 
     /// <summary>The kept picture as RGBA, top row first, for pictures of a route.</summary>
     public byte[] ReadPicture(out int width, out int height)
     {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _picture.Handle);
-        var rgba = PictureCapture.Read(_gl, new Letterbox(_picture.Width, _picture.Height, _picture.Width, _picture.Height), out width, out height);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Shown.Handle);
+        var rgba = PictureCapture.Read(_gl, new Letterbox(Shown.Width, Shown.Height, Shown.Width, Shown.Height), out width, out height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         return rgba;
     }
@@ -170,6 +186,8 @@ public sealed unsafe class GlRenderer : IDisposable
     public void Dispose()
     {
         _picture.Dispose();
+        _shown.Dispose();
+        _post.Dispose();
         _textures.Dispose();
         _gl.DeleteBuffer(_vbo);
         _gl.DeleteBuffer(_ebo);

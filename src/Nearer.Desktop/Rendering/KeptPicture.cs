@@ -11,6 +11,7 @@ public sealed class KeptPicture(GL gl) : IDisposable
     private uint _texture, _depth;
 
     public uint Handle { get; private set; }
+    public uint Texture => _texture;
     public int Width { get; private set; }
     public int Height { get; private set; }
 

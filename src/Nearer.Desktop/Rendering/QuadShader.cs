@@ -37,31 +37,38 @@ internal sealed class QuadShader : IDisposable
     public QuadShader(GL gl)
     {
         _gl = gl;
-        var vs = Compile(ShaderType.VertexShader, VertexSource);
-        var fs = Compile(ShaderType.FragmentShader, FragmentSource);
-        Program = gl.CreateProgram();
-        gl.AttachShader(Program, vs);
-        gl.AttachShader(Program, fs);
-        gl.LinkProgram(Program);
-        gl.GetProgram(Program, ProgramPropertyARB.LinkStatus, out var linked);
-        gl.DeleteShader(vs);
-        gl.DeleteShader(fs);
-        if (linked == 0)
-            throw new InvalidOperationException("quad shader did not link: " + gl.GetProgramInfoLog(Program));
+        Program = Link(gl, VertexSource, FragmentSource, "quad shader");
         gl.UseProgram(Program);
         gl.Uniform1(gl.GetUniformLocation(Program, "uTexture"), 0);
     }
 
+    /// <summary>Compiles and links a program, or throws with the driver's words.</summary>
+    internal static uint Link(GL gl, string vertex, string fragment, string what)
+    {
+        var vs = Compile(gl, ShaderType.VertexShader, vertex);
+        var fs = Compile(gl, ShaderType.FragmentShader, fragment);
+        var program = gl.CreateProgram();
+        gl.AttachShader(program, vs);
+        gl.AttachShader(program, fs);
+        gl.LinkProgram(program);
+        gl.GetProgram(program, ProgramPropertyARB.LinkStatus, out var linked);
+        gl.DeleteShader(vs);
+        gl.DeleteShader(fs);
+        if (linked == 0)
+            throw new InvalidOperationException(what + " did not link: " + gl.GetProgramInfoLog(program));
+        return program;
+    }
+
     public uint Program { get; }
 
-    private uint Compile(ShaderType type, string source)
+    private static uint Compile(GL gl, ShaderType type, string source)
     {
-        var s = _gl.CreateShader(type);
-        _gl.ShaderSource(s, source);
-        _gl.CompileShader(s);
-        _gl.GetShader(s, ShaderParameterName.CompileStatus, out var ok);
+        var s = gl.CreateShader(type);
+        gl.ShaderSource(s, source);
+        gl.CompileShader(s);
+        gl.GetShader(s, ShaderParameterName.CompileStatus, out var ok);
         if (ok == 0)
-            throw new InvalidOperationException($"{type} did not compile: " + _gl.GetShaderInfoLog(s));
+            throw new InvalidOperationException($"{type} did not compile: " + gl.GetShaderInfoLog(s));
         return s;
     }
 

@@ -22,6 +22,9 @@ public sealed class Camera : Component
     public Vector4 ClearColor { get; set; } = new(0, 0, 0, 1);
     public bool ClearsColor { get; set; } = true;
 
+    /// <summary>Whether this camera's screen effects (<see cref="Rendering.PostProcessing"/>) are drawn.</summary>
+    public bool PostProcessing { get; set; } = true;
+
     public static Camera? Main => World.Current.FindObjectsOfType<Camera>().FirstOrDefault(c => c.Name == "Main Camera")
         ?? World.Current.FindObjectOfType<Camera>();
 

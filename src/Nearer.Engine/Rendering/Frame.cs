@@ -13,6 +13,9 @@ public sealed class Frame
     public int VirtualHeight { get; set; } = 1080;
     public List<DrawPass> Passes { get; } = new();
 
+    /// <summary>Screen effects the host applies over the whole picture, or null for none.</summary>
+    public PostEffects? Post { get; set; }
+
     /// <summary>
     /// The part of the picture (virtual pixels, x, y, width, height, origin bottom left) that changed
     /// since the frame before; null when all of it may have. Zero size: nothing changed.

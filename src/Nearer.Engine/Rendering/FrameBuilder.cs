@@ -54,6 +54,11 @@ public static class FrameBuilder
             frame.Passes.Add(pass);
         }
 
+        // The first effects that draw anything apply to the whole picture.
+        frame.Post = objects.SelectMany(o => o.Components.OfType<PostProcessing>())
+            .Select(p => p.Effects)
+            .FirstOrDefault(e => e is not null);
+
         while (Texture.Released.TryDequeue(out var id))
             frame.ReleasedTextures.Add(id);
         frame.NoteVersions();
