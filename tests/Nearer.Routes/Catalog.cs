@@ -67,6 +67,8 @@ public static class Catalog
         ["level7-say-nothing"] = Level7.SayNothing,
         ["level7-retort-once"] = Level7.RetortOnce,
         ["level7-boil-over"] = Level7.BoilOver,
+        ["level2-6-seasons"] = Level2_6.GoThrough,
+        ["level2-6-too-far"] = Level2_6.GiveUp,
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -91,6 +93,8 @@ public static class Catalog
         ["level7-say-nothing"] = "level7",
         ["level7-retort-once"] = "level7",
         ["level7-boil-over"] = "level7",
+        ["level2-6-seasons"] = "level2-6",
+        ["level2-6-too-far"] = "level2-6",
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
