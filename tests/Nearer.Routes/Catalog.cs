@@ -69,6 +69,8 @@ public static class Catalog
         ["level7-boil-over"] = Level7.BoilOver,
         ["level2-6-seasons"] = Level2_6.GoThrough,
         ["level2-6-too-far"] = Level2_6.GiveUp,
+        ["level2-7-wheel"] = Level2_7.Wheel,
+        ["level2-7-home"] = Level2_7.Home,
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -95,6 +97,8 @@ public static class Catalog
         ["level7-boil-over"] = "level7",
         ["level2-6-seasons"] = "level2-6",
         ["level2-6-too-far"] = "level2-6",
+        ["level2-7-wheel"] = "level2-7",
+        ["level2-7-home"] = "level2-7",
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
