@@ -23,7 +23,7 @@ public static class Level2_7
     }
 
     /// <summary>Watches the worries (pushing one about), then reads through the dark until the menu.</summary>
-    private static void ToTheRiver(Player p)
+    public static void ToTheRiver(Player p)
     {
         p.WaitForScene("level2-7");
         p.ReadUntil("the first worry", () => p.World.FindObjectOfType<LevelController_27>() is { Thoughts.Count: > 0 });
