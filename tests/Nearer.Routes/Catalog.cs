@@ -43,9 +43,13 @@ public static class Catalog
         ["level2-no-posts"] = p => { Level2.FromTitle(p); Level2.NoPosts(p); },
         ["level8-move-over"] = Level8.MoveOver,
         ["level8-stay-put"] = Level8.StayPut,
+        ["level2-9-everything"] = p => { p.WaitForScene("level2-9"); Level2_9.Everything(p); },
+        ["level2-9-run-out"] = p => { p.WaitForScene("level2-9"); Level2_9.GiveUp(p); },
         ["title-album"] = p => TitleMenu.StartsScene(p, "AlbumButton"),
         ["title-achievements"] = p => TitleMenu.StartsScene(p, "AchievementButton"),
         ["title-extra"] = p => TitleMenu.StartsScene(p, "ExtraButton"),
+        ["level2-5-duet"] = p => { p.WaitForScene("level2-5"); Level25.PlayInTime(p); Level25.ToNextScene(p); },
+        ["level2-5-taught"] = p => { p.WaitForScene("level2-5"); Level25.Taught(p); Level25.ToNextScene(p); },
         ["title-quit"] = TitleMenu.Quit,
         ["title-credits"] = TitleMenu.Credits,
         ["title-credits-back"] = TitleMenu.CreditsBack,
@@ -76,6 +80,8 @@ public static class Catalog
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
     public static readonly IReadOnlyDictionary<string, string> FirstScenes = new Dictionary<string, string>
     {
+        ["level2-5-duet"] = "level2-5",
+        ["level2-5-taught"] = "level2-5",
         ["level9-pieces"] = "level9",
         ["level9-fault"] = "level9",
         ["level9-buy"] = "level9",
@@ -87,6 +93,8 @@ public static class Catalog
         ["level4-shop"] = "level4",
         ["level8-move-over"] = "level8",
         ["level8-stay-put"] = "level8",
+        ["level2-9-everything"] = "level2-9",
+        ["level2-9-run-out"] = "level2-9",
         ["level5-hand"] = "level5",
         ["level5-small-talk"] = "level5",
         ["level5-good-night"] = "level5",
