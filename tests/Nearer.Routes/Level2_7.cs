@@ -29,6 +29,8 @@ public static class Level2_7
         p.ReadUntil("the first worry", () => p.World.FindObjectOfType<LevelController_27>() is { Thoughts.Count: > 0 });
         p.Wait(9);
         p.Look("the worries");
+        p.Wait(12);
+        p.Look("all nine worries");
         p.ReadUntilOption(StraightHome);
         p.WaitForTouchable("wheel");
     }
