@@ -79,6 +79,10 @@ public static class Catalog
         ["chapter2-da-capo"] = p => Chapter2Endings.Read(p, "Level2_Ending3"),
         ["level2-10-everything"] = Level2_10.Everything,
         ["level2-10-break-up"] = Level2_10.BreakUp,
+        ["level2-6-seasons"] = Level2_6.GoThrough,
+        ["level2-6-too-far"] = Level2_6.GiveUp,
+        ["level2-7-wheel"] = Level2_7.Wheel,
+        ["level2-7-home"] = Level2_7.Home,
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -115,6 +119,10 @@ public static class Catalog
         ["chapter2-da-capo"] = "Level2_Ending3",
         ["level2-10-everything"] = Level2_10.Scene,
         ["level2-10-break-up"] = Level2_10.Scene,
+        ["level2-6-seasons"] = "level2-6",
+        ["level2-6-too-far"] = "level2-6",
+        ["level2-7-wheel"] = "level2-7",
+        ["level2-7-home"] = "level2-7",
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
