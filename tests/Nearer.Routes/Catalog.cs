@@ -67,11 +67,17 @@ public static class Catalog
         ["level7-say-nothing"] = Level7.SayNothing,
         ["level7-retort-once"] = Level7.RetortOnce,
         ["level7-boil-over"] = Level7.BoilOver,
+        ["level2-2-piano"] = Level22.Piano,
+        ["level2-2-sausages"] = Level22.Sausages,
+        ["level2-2-give-up"] = Level22.GiveUpSaving,
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
     public static readonly IReadOnlyDictionary<string, string> FirstScenes = new Dictionary<string, string>
     {
+        ["level2-2-piano"] = "level2-2",
+        ["level2-2-sausages"] = "level2-2",
+        ["level2-2-give-up"] = "level2-2",
         ["level9-pieces"] = "level9",
         ["level9-fault"] = "level9",
         ["level9-buy"] = "level9",
