@@ -11,7 +11,7 @@ namespace Nearer.Game.Chapter1.Chat;
 /// The chat both nights share: her lines arrive as bubbles after a pause, his replies are chosen on
 /// the story's menu and typed out as one bubble for each part between "/" marks.
 /// </summary>
-public abstract class ChatLevelController : Chapter1LevelController
+public abstract partial class ChatLevelController : Chapter1LevelController
 {
     /// <summary>A reply menu is up and unanswered.</summary>
     public bool IsWaitingAnswer { get; protected set; }

@@ -22,19 +22,15 @@ public sealed partial class AchievementDisplay
     public GameObject? Obj_Chapter3 { get; set; }
     public GameObject? Obj_Chapter4 { get; set; }
 
-    public void MyChangeButtonState(GameObject? buttonobj, bool IsActive)
-    {
-        if (buttonobj is null)
-            return;
-        if (buttonobj == Button_Chapter1)
-            TabButtons.Show(buttonobj, ButtonSprite_Chapter1_Active, ButtonSprite_Chapter1_InActive, IsActive);
-        else if (buttonobj == Button_Chapter2)
-            TabButtons.Show(buttonobj, ButtonSprite_Chapter2_Active, ButtonSprite_Chapter2_InActive, IsActive);
-        else if (buttonobj == Button_Chapter3)
-            TabButtons.Show(buttonobj, ButtonSprite_Chapter3_Active, ButtonSprite_Chapter3_InActive, IsActive);
-        else if (buttonobj == Button_Chapter4)
-            TabButtons.Show(buttonobj, ButtonSprite_Chapter4_Active, ButtonSprite_Chapter4_InActive, IsActive);
-    }
+    private TabButtons.Tab[] Tabs =>
+    [
+        new(Button_Chapter1, ButtonSprite_Chapter1_Active, ButtonSprite_Chapter1_InActive, Obj_Chapter1),
+        new(Button_Chapter2, ButtonSprite_Chapter2_Active, ButtonSprite_Chapter2_InActive, Obj_Chapter2),
+        new(Button_Chapter3, ButtonSprite_Chapter3_Active, ButtonSprite_Chapter3_InActive, Obj_Chapter3),
+        new(Button_Chapter4, ButtonSprite_Chapter4_Active, ButtonSprite_Chapter4_InActive, Obj_Chapter4),
+    ];
+
+    public void MyChangeButtonState(GameObject? buttonobj, bool IsActive) => TabButtons.ShowButton(Tabs, buttonobj, IsActive);
 
     public void ButtonPressed(int chapter)
     {
@@ -44,17 +40,6 @@ public sealed partial class AchievementDisplay
         ShowPage(chapter);
     }
 
-    private void ShowPage(int chapter)
-    {
-        if (chapter is < 1 or > 4)
-            return;
-        MyChangeButtonState(Button_Chapter1, chapter == 1);
-        MyChangeButtonState(Button_Chapter2, chapter == 2);
-        MyChangeButtonState(Button_Chapter3, chapter == 3);
-        MyChangeButtonState(Button_Chapter4, chapter == 4);
-        Obj_Chapter1?.SetActive(chapter == 1);
-        Obj_Chapter2?.SetActive(chapter == 2);
-        Obj_Chapter3?.SetActive(chapter == 3);
-        Obj_Chapter4?.SetActive(chapter == 4);
-    }
+    private void ShowPage(int chapter) => TabButtons.ShowPage(Tabs, chapter);
+
 }

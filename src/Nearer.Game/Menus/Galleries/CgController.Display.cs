@@ -16,17 +16,8 @@ public sealed partial class CgController
         ShowPage(chapter);
     }
 
-    private void ShowPage(int chapter)
-    {
-        if (chapter is < 1 or > 3)
-            return;
-        MyChangeButtonState(Button_Chapter1, chapter == 1);
-        MyChangeButtonState(Button_Chapter2, chapter == 2);
-        MyChangeButtonState(Button_Chapter3, chapter == 3);
-        Obj_Chapter1?.SetActive(chapter == 1);
-        Obj_Chapter2?.SetActive(chapter == 2);
-        Obj_Chapter3?.SetActive(chapter == 3);
-    }
+    private void ShowPage(int chapter) => TabButtons.ShowPage(Tabs, chapter);
+
 
     public void CgBeClicked(Sprite? cgbeclicked, string cgname)
     {

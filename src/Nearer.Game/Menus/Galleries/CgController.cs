@@ -85,17 +85,15 @@ public sealed partial class CgController : Component
     private static List<GameObject> Thumbnails(GameObject? container) =>
         container?.GetComponentsInChildren<CgButtonTrigger>().Select(t => t.GameObject).ToList() ?? new();
 
-    public void MyChangeButtonState(GameObject? buttonobj, bool IsActive)
-    {
-        if (buttonobj is null)
-            return;
-        if (buttonobj == Button_Chapter1)
-            TabButtons.Show(buttonobj, ButtonSprite_Chapter1_Active, ButtonSprite_Chapter1_InActive, IsActive);
-        else if (buttonobj == Button_Chapter2)
-            TabButtons.Show(buttonobj, ButtonSprite_Chapter2_Active, ButtonSprite_Chapter2_InActive, IsActive);
-        else if (buttonobj == Button_Chapter3)
-            TabButtons.Show(buttonobj, ButtonSprite_Chapter3_Active, ButtonSprite_Chapter3_InActive, IsActive);
-    }
+    private TabButtons.Tab[] Tabs =>
+    [
+        new(Button_Chapter1, ButtonSprite_Chapter1_Active, ButtonSprite_Chapter1_InActive, Obj_Chapter1),
+        new(Button_Chapter2, ButtonSprite_Chapter2_Active, ButtonSprite_Chapter2_InActive, Obj_Chapter2),
+        new(Button_Chapter3, ButtonSprite_Chapter3_Active, ButtonSprite_Chapter3_InActive, Obj_Chapter3),
+    ];
+
+    public void MyChangeButtonState(GameObject? buttonobj, bool IsActive) => TabButtons.ShowButton(Tabs, buttonobj, IsActive);
+
 
     public void UpdateAlbumState()
     {
