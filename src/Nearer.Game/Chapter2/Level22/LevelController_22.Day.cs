@@ -17,7 +17,7 @@ public sealed partial class LevelController_22
 
     private void SetTouchable(GameObject? o, bool state) => o?.GetComponent<HidenItemController>()?.SetHideItemActive(state);
 
-    public IEnumerator MainHandle()
+    protected override IEnumerator MainHandle()
     {
         GirlWalker?.SetWalking(WalkSpeed_Deafault, true);
         BoyWalker?.SetWalking(WalkSpeed_Deafault, true);

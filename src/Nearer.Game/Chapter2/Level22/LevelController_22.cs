@@ -6,9 +6,9 @@ using Nearer.Engine.Scenes;
 using Nearer.Engine.Text;
 using Nearer.Engine.Tweens;
 using Nearer.Engine.Ui;
-using Nearer.Game.Chapter1;
 using Nearer.Game.Core;
 using Nearer.Game.Core.Components;
+using Nearer.Game.Core.Scenes;
 
 namespace Nearer.Game.Chapter2.Level22;
 
@@ -16,7 +16,7 @@ namespace Nearer.Game.Chapter2.Level22;
 /// The way home, day after day: his heart drifts to the sausage cart and the player holds it back;
 /// a day without a sausage is a coin in the piggy bank, and two coins buy the toy piano.
 /// </summary>
-public sealed partial class LevelController_22 : Chapter1LevelController
+public sealed partial class LevelController_22 : SceneController
 {
     public GameObject? Boy { get; set; }
     public GameObject? Girl { get; set; }
@@ -51,25 +51,27 @@ public sealed partial class LevelController_22 : Chapter1LevelController
     private Person22? GirlWalker => Girl?.GetComponent<Person22>();
     private HeartLevel22? HeartDrag => Heart?.GetComponent<HeartLevel22>();
 
+    protected override int? ReachedScene => 2;
+
+    protected override int[] AlbumSlotsAtStart => [1];
+
+    // The walkers' start positions are taken before anything else, as each day returns them there.
     protected override void Start()
     {
         boyOriginPos = Boy?.Transform.Position ?? Vector3.Zero;
         GirlOriginPos = Girl?.Transform.Position ?? Vector3.Zero;
         base.Start();
-        OptionUI = World.FindIncludingInactive("OptionUIObj")?.Transform.Children.FirstOrDefault()?.GameObject ?? OptionUI;
-        menudialog = World.FindIncludingInactive("MenuDialog") ?? menudialog;
-        saydialog = World.FindIncludingInactive("SayDialog") ?? saydialog;
+    }
+
+    protected override void SetUp()
+    {
         MyEventManager.StartListening("Boss", OnBossBePressed);
         MyEventManager.StartListening("Piano", OnPianoBePressed);
         MyEventManager.StartListening("AnimeDone", OnAnimeDone);
-        HeartContainer?.DoColor(Color.White.WithAlpha(0), 0);
-        Game.SetChapter2MaxLevel(2);
-        Game.UnLockAlbum(2, 1);
+        MySetNoColor(HeartContainer);
     }
 
     public void OnAnimeDone() => IsWaitingAnimeDone = false;
-
-    public void OnForeSayDone() => StartCoroutine(MainHandle());
 
     public void InitEveryThing()
     {
