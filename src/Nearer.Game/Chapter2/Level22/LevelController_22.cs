@@ -69,6 +69,9 @@ public sealed partial class LevelController_22 : SceneController
         MyEventManager.StartListening("Piano", OnPianoBePressed);
         MyEventManager.StartListening("AnimeDone", OnAnimeDone);
         MySetNoColor(HeartContainer);
+        // Neither answers a touch until the first day opens its window.
+        SetTouchable(Boss, false);
+        SetTouchable(Piano, false);
     }
 
     public void OnAnimeDone() => IsWaitingAnimeDone = false;
