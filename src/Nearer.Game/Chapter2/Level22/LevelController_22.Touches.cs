@@ -3,6 +3,7 @@ using System.Numerics;
 using Nearer.Engine.Animation;
 using Nearer.Engine.Rendering;
 using Nearer.Engine.Scenes;
+using Nearer.Engine.Story;
 using Nearer.Engine.Timing;
 using Nearer.Engine.Tweens;
 using Nearer.Game.Core;
@@ -90,6 +91,9 @@ public sealed partial class LevelController_22
             return;
         }
         IsBuyGift = true;
+        // The day's question may still be typing its line; it must not offer its choices after this.
+        mainflow?.StopBlock("WaitQuestion");
+        menudialog?.GetComponent<MenuDialog>()?.Clear();
         menudialog?.SetActive(false);
         StopAllCoroutines();
         StartCoroutine(GoodEndHandle());
