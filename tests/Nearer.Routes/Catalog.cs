@@ -83,6 +83,11 @@ public static class Catalog
         ["level2-6-too-far"] = Level2_6.GiveUp,
         ["level2-7-wheel"] = Level2_7.Wheel,
         ["level2-7-home"] = Level2_7.Home,
+        ["level2-2-piano"] = Level22.Piano,
+        ["level2-2-sausages"] = Level22.Sausages,
+        ["level2-2-give-up"] = Level22.GiveUpSaving,
+        ["level2-3-her-piano"] = Level23.Notes,
+        ["level2-2-give-up-to-notes"] = p => { Level22.GiveUpSaving(p); Level23.Notes(p); },
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -90,6 +95,11 @@ public static class Catalog
     {
         ["level2-5-duet"] = "level2-5",
         ["level2-5-taught"] = "level2-5",
+        ["level2-2-piano"] = "level2-2",
+        ["level2-2-sausages"] = "level2-2",
+        ["level2-2-give-up"] = "level2-2",
+        ["level2-3-her-piano"] = "level2-3",
+        ["level2-2-give-up-to-notes"] = "level2-2",
         ["level9-pieces"] = "level9",
         ["level9-fault"] = "level9",
         ["level9-buy"] = "level9",

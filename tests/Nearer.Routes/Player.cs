@@ -162,13 +162,13 @@ public sealed partial class Player
         OnStep?.Invoke(label);
     }
 
-    private T InWorld<T>(Func<T> f)
+    public T InWorld<T>(Func<T> f)
     {
         using var _ = World.Enter();
         return f();
     }
 
-    private bool Holds(Func<bool> condition) => InWorld(condition);
+    public bool Holds(Func<bool> condition) => InWorld(condition);
 
     private string Context()
     {

@@ -8,6 +8,7 @@ public sealed class SpriteRenderer : Component, IWorldDrawable
 {
     private Color _color = Color.White;
     private Sprite? _sprite;
+    private SpriteMaskInteraction _mask;
 
     public Sprite? Sprite
     {
@@ -24,6 +25,13 @@ public sealed class SpriteRenderer : Component, IWorldDrawable
     public bool FlipX { get; set; }
     public int SortingLayer { get; set; }
     public int SortingOrder { get; set; }
+
+    /// <summary>Whether the sprite is clipped to the scene's sprite masks.</summary>
+    public SpriteMaskInteraction MaskInteraction
+    {
+        get => _mask;
+        set { _mask = value; World.MarkChanged(); }
+    }
 
     public bool IsVisible => IsActiveAndEnabled && _sprite is not null && _color.A > 0.001f;
 
@@ -50,6 +58,9 @@ public sealed class SpriteRenderer : Component, IWorldDrawable
         var quad = Matrix4x4.CreateScale(size.X, size.Y, 1) * Matrix4x4.CreateTranslation(min.X, min.Y, 0);
         if (FlipX)
             quad *= Matrix4x4.CreateScale(-1, 1, 1);
-        pass.Items.Add(new DrawItem(_sprite.Texture, quad * Transform.WorldMatrix, _color.Premultiplied, _sprite.Uv));
+        var item = new DrawItem(_sprite.Texture, quad * Transform.WorldMatrix, _color.Premultiplied, _sprite.Uv);
+        if (_mask == SpriteMaskInteraction.VisibleInsideMask && SpriteMask.ClipIn(World, pass) is { } clip)
+            item = item with { Clip = clip };
+        pass.Items.Add(item);
     }
 }
