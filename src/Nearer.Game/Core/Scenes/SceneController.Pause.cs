@@ -10,7 +10,8 @@ public abstract partial class SceneController
     /// </summary>
     public virtual void OnGamePause()
     {
-        if (!IsOptionUICanControl)
+        // A second pause while paused would record the hidden menu as hidden for good.
+        if (!IsOptionUICanControl || Game.IsGamePaused)
             return;
         Game.IsGamePaused = true;
         OptionUI?.GetComponent<OptionController>()?.UpdateSlider();
@@ -21,7 +22,6 @@ public abstract partial class SceneController
             if (say.GetComponent<DialogInput>() is { } input)
                 input.Enabled = false;
         }
-        // A second pause finds the menu already hidden by the first, and records it so.
         m_MenuDialogState = menudialog?.ActiveSelf ?? false;
         menudialog?.SetActive(false);
     }

@@ -35,6 +35,8 @@ public abstract partial class SceneController : Component
 
     protected override void Start()
     {
+        // A scene never inherits an overlay left open by the one before.
+        Game.IsGamePaused = false;
         DeafualtStartHandle();
         SetUp();
         RecordProgress();

@@ -1,3 +1,4 @@
+using Nearer.Game.Core;
 using Nearer.Tests.Engine.Story;
 
 namespace Nearer.Tests.Game.Core.Scenes;
@@ -37,7 +38,7 @@ public class SceneControllerPauseTests
     }
 
     [Fact]
-    public void A_second_pause_records_the_menu_as_hidden_so_the_resume_leaves_it_hidden()
+    public void A_second_pause_while_paused_does_nothing_so_the_resume_brings_the_menu_back()
     {
         using var s = new ControllerStage(Script);
         s.Stage.Steps(1);
@@ -46,7 +47,15 @@ public class SceneControllerPauseTests
         s.Do(s.Controller.OnGamePause);
         s.Do(s.Controller.OnGamePause);
         s.Do(s.Controller.OnGameStart);
-        Assert.False(s.Read(() => s.Stage.Menu.GameObject.ActiveSelf));
+        Assert.True(s.Read(() => s.Stage.Menu.GameObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_scene_never_starts_with_the_pause_left_by_the_one_before()
+    {
+        using var s = new ControllerStage(Script, _ => GameController._instance.IsGamePaused = true);
+        s.Stage.Steps(1);
+        Assert.False(s.Game.IsGamePaused);
     }
 
     [Fact]
