@@ -80,8 +80,12 @@ public static class NearerGame
             world.Service<KeyValueStore>().Save();
             world.Service<PreferenceStore>().Save();
         };
-        // The first scene loads on the first frame, once the window has said how sharp to draw.
-        world.LoadScene(settings.firstScene ?? FirstLaunchScene);
+        // The first scene loads on the first frame, once the window has said how sharp to draw; its
+        // picture is parsed meanwhile, while the window opens.
+        var first = settings.firstScene ?? FirstLaunchScene;
+        if (startup.DrawPixels && scenes.SceneValue(first, "picture") is { } picture)
+            _ = Task.Run(() => art.Library.Load(picture));
+        world.LoadScene(first);
         return host;
     }
 

@@ -42,6 +42,14 @@ public sealed partial class ContentScenes : ISceneFactory
 
     public bool HasScene(string name) => _scenes.ContainsKey(name);
 
+    /// <summary>The scene's own value of a top-level key (its picture), read without building it; null if none.</summary>
+    public string? SceneValue(string scene, string key)
+    {
+        if (!_scenes.TryGetValue(scene, out var file))
+            return null;
+        return Parse(file).Children.TryGetValue(new YamlScalarNode(key), out var v) && v is YamlScalarNode s ? s.Value : null;
+    }
+
     public void Build(World world, Scene scene)
     {
         if (!_scenes.TryGetValue(scene.Name, out var file))
