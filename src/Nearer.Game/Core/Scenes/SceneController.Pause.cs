@@ -13,34 +13,14 @@ public abstract partial class SceneController
         // A second pause while paused would record the hidden menu as hidden for good.
         if (!IsOptionUICanControl || Game.IsGamePaused)
             return;
-        Game.IsGamePaused = true;
-        OptionUI?.GetComponent<OptionController>()?.UpdateSlider();
-        OptionUI?.SetActive(true);
-        if (saydialog is { ActiveInHierarchy: true } say)
-        {
-            say.GetComponent<SayDialog>()?.Pause();
-            if (say.GetComponent<DialogInput>() is { } input)
-                input.Enabled = false;
-        }
-        m_MenuDialogState = menudialog?.ActiveSelf ?? false;
-        menudialog?.SetActive(false);
+        m_MenuDialogState = PauseOverlay.Open(Game, OptionUI, saydialog, menudialog);
     }
 
     public virtual void OnGameStart()
     {
         if (!IsOptionUICanControl)
             return;
-        if (saydialog is { ActiveInHierarchy: true } say)
-        {
-            say.GetComponent<SayDialog>()?.Resume();
-            if (say.GetComponent<DialogInput>() is { } input)
-                input.Enabled = true;
-        }
-        Game.IsGamePaused = false;
-        menudialog?.SetActive(m_MenuDialogState);
-        if (mainflow is not null)
-            mainflow.Enabled = true;
-        OptionUI?.SetActive(false);
+        PauseOverlay.Close(Game, OptionUI, saydialog, menudialog, m_MenuDialogState, mainflow);
     }
 
     public void SetOptionUINotActive() => OptionUI?.SetActive(false);
