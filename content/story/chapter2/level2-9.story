@@ -10,6 +10,7 @@ var string Language = "zh-CN"
 
 == Start
 call LocalazationHandle
+music audio/music/chapter2-three-moments.ogg loop fade 1
 : 2009. An afternoon. The key still sticks in the new lock.                 #opening
 call OnForeSayDone
 
