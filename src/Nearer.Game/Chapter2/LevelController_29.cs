@@ -57,7 +57,7 @@ public sealed partial class LevelController_29 : SceneController
         MyColorUpdate(allblack, Color.Clear);
         // Each moment's caption comes in with its moment.
         foreach (var caption in new[] { Text2_White, Text2_Black, Text3 })
-            caption?.DoColor(Color.Clear, 0);
+            caption?.DoFade(0, 0);
     }
 
     private static List<ItemClickTrigger_29> Gather(GameObject? container) =>
@@ -70,8 +70,8 @@ public sealed partial class LevelController_29 : SceneController
         MyColorFadeOut(ObjContainer1, 5);
         Text1?.DoColor(new Color(0, 0, 0, 0), 5);
         MyColorFadeIn(ObjContainer2, 5);
-        Text2_White?.DoColor(Color.White, 5);
-        Text2_Black?.DoColor(Color.White, 5);
+        Text2_White?.DoFade(1, 5);
+        Text2_Black?.DoFade(1, 5);
         yield return ChangeTime(0, 11, 5, 5);
 
         MenuBlock = "MenuBlock2";
@@ -81,7 +81,7 @@ public sealed partial class LevelController_29 : SceneController
         Text2_Black?.DoColor(new Color(0, 0, 0, 0), 5);
         Text2_White?.DoColor(Color.Clear, 5);
         MyColorFadeIn(ObjContainer3, 5);
-        Text3?.DoColor(Color.White, 5);
+        Text3?.DoFade(1, 5);
         yield return ChangeTime(9, 26, 5, 5);
 
         SnowMask2012?.SetActive(true);
