@@ -53,7 +53,7 @@ call TalkDone
 
 == tickets
 set Touched = Touched + 1
-: Two stubs from the wheel, pinned where they can be seen from the bed.     #tickets
+: Two stubs from the wheel, propped up where they can be seen from the bed. #tickets
 call TalkDone
 
 == clock1
@@ -94,12 +94,12 @@ call TalkDone
 
 == suitcase
 set Touched = Touched + 1
-Zhou: The suitcase is by the door. I haven't decided which way it goes.     #suitcase
+Zhou: The suitcase is packed. I haven't decided which way it goes.         #suitcase
 call TalkDone
 
 == note
 set Touched = Touched + 1
-: A note in her hand: "Milk. Bread. Talk?" Only the last word isn't crossed out. #note
+: A note in her writing: "Milk. Bread. Talk?" Only the last word isn't crossed out. #note
 Lin: We never did buy the milk.                                             #note-lin
 call TalkDone
 
