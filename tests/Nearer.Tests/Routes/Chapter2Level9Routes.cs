@@ -1,3 +1,4 @@
+using Nearer.Game.Chapter2;
 using Nearer.Game.Core;
 using Nearer.Routes;
 
@@ -21,5 +22,23 @@ public class Chapter2Level9Routes
         Assert.Equal(endLevel, Read(game, g => g.Chapter2EndLevel));
         Assert.True(Read(game, g => g.Chapter2_MaxLevel) >= 9);
         Assert.True(game.Player.HasSeen(next), string.Join(", ", game.Player.ScenesSeen));
+    }
+
+    // The tickets lie where the noodles will stand: once their moment is over they must give way.
+    [Fact]
+    public void After_the_first_moment_its_things_give_way_and_the_clock_stands_at_midnight()
+    {
+        using var game = Headless.Start(firstScene: "level2-9");
+        var p = game.Player;
+        p.WaitForScene("level2-9");
+        Level2_9.Moment(p, Level2_9.Stages[0]);
+        p.ReadUntilOption(Level2_9.RunOut);
+        Assert.False(p.IsTouchable("tickets"));
+        Assert.True(p.IsTouchable("noodles"));
+        Assert.True(p.IsTouchable("clock2"));
+        using var _ = game.Host.World.Enter();
+        var level = game.Host.World.FindObjectOfType<LevelController_29>()!;
+        Assert.Equal(4, level.ItemNeedToClickNum);
+        Assert.Equal((0, 11), level.ClockControl!.GetTime());
     }
 }
