@@ -4,6 +4,7 @@
 var bool IsSuccess = false
 var int Touched = 0
 var int Seen = 0
+var int Idle = 0
 var int Stage = 1
 var int ClockStage = 0
 var string Language = "zh-CN"
@@ -28,14 +29,24 @@ set Stage = 3
 * We've run out. -> RunOut                                                  #run-out-3
 run Linger
 
-// A fair second hint, in words, for a player who lingers: first the clock, which is easy to take
-// for part of the wall, then the moment's things.
+// A fair second hint, in words, for a player who lingers twenty seconds without a touch: first the
+// clock, which is easy to take for part of the wall, then the moment's things. It counts the idle
+// seconds one by one, starting again at every touch; after the last of the eleven touches, or once
+// the menu is taken, it falls silent.
 == Linger
+wait 1
+if Touched >= 11
+set Idle = 0
+elif Touched != Seen
 set Seen = Touched
-wait 20
-if Touched == Seen and ClockStage < Stage and Stage < 3
+set Idle = 0
+jump Linger
+elif Idle < 20
+set Idle = Idle + 1
+jump Linger
+elif ClockStage < Stage and Stage < 3
 : The clock on the wall has kept their time all along. Nobody has looked at it yet. #hint-clock
-elif Touched == Seen
+else
 : Every thing in the room has a moment of its own to tell.                  #hint-things
 end
 

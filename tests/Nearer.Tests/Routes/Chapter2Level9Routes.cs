@@ -41,4 +41,20 @@ public class Chapter2Level9Routes
         Assert.Equal(4, level.ItemNeedToClickNum);
         Assert.Equal((0, 11), level.ClockControl!.GetTime());
     }
+
+    [Fact]
+    public void A_player_who_lingers_without_the_clock_is_told_of_it_and_keeps_the_choice()
+    {
+        const string hint = "墙上的钟一直替他们记着时间。还没有人看过它一眼。";
+        using var game = Headless.Start(firstScene: "level2-9");
+        var p = game.Player;
+        p.WaitForScene("level2-9");
+        Level2_9.Moment(p, ["keys", "box", "tickets"]);
+        p.ReadUntilOption(Level2_9.RunOut);
+        Assert.False(p.Shows(hint));
+        p.Wait(22);
+        Assert.True(p.Shows(hint));
+        Assert.True(p.MenuOffers(Level2_9.RunOut));
+        Assert.True(p.IsTouchable("clock1"));
+    }
 }
