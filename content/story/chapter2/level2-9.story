@@ -119,7 +119,14 @@ clear menu
 set Touched = Touched + 100
 Lin: We've run out.                                                         #run-out
 Zhou: Of what?                                                              #of-what
+if Stage == 1
+Lin: Of room. Of patience. I don't know.                                  #of-room
+elif Stage == 2
 Lin: Of time. Of noodles. I don't know.                                     #of-time
+else
+Lin: Of milk. Of bread. Of things to say.                                   #of-milk
+end
+: Nobody winds the clock after that. It stops at a time neither of them remembers. #stops
 set IsSuccess = false
 call NextLevel
 
