@@ -26,12 +26,17 @@ public class Chapter2Level9Routes
 
     // The tickets lie where the noodles will stand: once their moment is over they must give way.
     [Fact]
-    public void After_the_first_moment_its_things_give_way_and_the_clock_stands_at_midnight()
+    public void After_the_first_moment_its_things_and_both_clocks_give_way_and_the_clock_stands_at_midnight()
     {
         using var game = Headless.Start(firstScene: "level2-9");
         var p = game.Player;
         p.WaitForScene("level2-9");
-        Level2_9.Moment(p, Level2_9.Stages[0]);
+        // Either clock counts once: after the first, neither answers.
+        Level2_9.Moment(p, ["clock1"]);
+        p.ReadUntilOption(Level2_9.RunOut);
+        Assert.False(p.IsTouchable("clock1"));
+        Assert.False(p.IsTouchable("clock2"));
+        Level2_9.Moment(p, ["keys", "box", "tickets"]);
         p.ReadUntilOption(Level2_9.RunOut);
         Assert.False(p.IsTouchable("tickets"));
         Assert.True(p.IsTouchable("noodles"));
