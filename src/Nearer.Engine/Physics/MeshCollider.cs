@@ -20,7 +20,7 @@ public sealed class MeshCollider : Component
     public Vector3 Center { get; set; }
 
     public Mesh? Mesh => _size == Vector3.Zero
-        ? GameObject.GetComponent<MeshRenderer>()?.Mesh
+        ? GameObject.GetComponent<LitMesh>()?.Mesh
         : _own ??= MeshShapes.Build(_shape, _size, new Vector2(_size.X, _size.Z), 16);
 
     /// <summary>Distance along the ray (in units of its direction) to the nearest triangle hit, if any.</summary>

@@ -19,7 +19,7 @@ public sealed class ItemClickTrigger : Component
     public float colorFactorTarget { get; set; } = 1;
     public Color SelectedColor { get; set; } = new(1, 0.6f, 0, 1);
 
-    protected override void Start() => m = GameObject.GetComponent<MeshRenderer>()?.material;
+    protected override void Start() => m = GameObject.GetComponent<LitMesh>()?.material;
 
     protected override void Update()
     {

@@ -8,7 +8,7 @@ namespace Nearer.Engine.Rendering.Meshes;
 /// Draws one primitive (a box, a frustum or a cylinder of Size) at its object, lit, with an outline.
 /// Models are built from several of these in the scene, one object per moving part.
 /// </summary>
-public sealed class MeshRenderer : Component, IWorldDrawable, ITintable
+public sealed class LitMesh : Component, IWorldDrawable, ITintable
 {
     private Mesh? _mesh;
     private MeshShape _shape;
@@ -17,7 +17,7 @@ public sealed class MeshRenderer : Component, IWorldDrawable, ITintable
     private int _segments = 24;
     private Color _tint = Color.White;
 
-    public MeshRenderer() => material = new Material(() => World.MarkChanged());
+    public LitMesh() => material = new Material(() => World.MarkChanged());
 
     public MeshShape Shape { get => _shape; set { _shape = value; _mesh = null; } }
     public Vector3 Size { get => _size; set { _size = value; _mesh = null; } }
