@@ -17,7 +17,7 @@ Lin (sad): I'm giving up piano. Nobody counts for me now.                      #
 call OnForeSayDone
 
 == Talk1
-: The cover falls open. Behind it the needle stands dead straight.            #cover-open
+: The little door swings open. Behind it the needle stands dead straight.    #cover-open
 Zhou: It isn't broken. It's only holding its breath.                          #breath
 call PlayerTrigged
 
