@@ -14,14 +14,18 @@ public sealed class MeshCollider : Component
     private Mesh? _own;
     private MeshShape _shape;
     private Vector3 _size;
+    private Vector2? _top;
 
     public MeshShape Shape { get => _shape; set { _shape = value; _own = null; } }
     public Vector3 Size { get => _size; set { _size = value; _own = null; } }
     public Vector3 Center { get; set; }
 
+    /// <summary>The top face of a frustum, x and z; the same as the bottom unless set.</summary>
+    public Vector2 Top { get => _top ?? new Vector2(_size.X, _size.Z); set { _top = value; _own = null; } }
+
     public Mesh? Mesh => _size == Vector3.Zero
         ? GameObject.GetComponent<LitMesh>()?.Mesh
-        : _own ??= MeshShapes.Build(_shape, _size, new Vector2(_size.X, _size.Z), 16);
+        : _own ??= MeshShapes.Build(_shape, _size, Top, 16);
 
     /// <summary>Distance along the ray (in units of its direction) to the nearest triangle hit, if any.</summary>
     public float? Raycast(Vector3 origin, Vector3 direction)
