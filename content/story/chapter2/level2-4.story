@@ -77,7 +77,7 @@ call NextLevel
 == SucessBlock1
 clear menu
 set Waited = Waited + 100
-: He sits at her grandmother's piano and plays a scale. Badly, and too fast.  #scale
+: He goes to her grandmother's piano and plays a scale, standing. Too fast.  #scale
 Lin (cross): You're rushing.                                                  #rushing
 Zhou (smile): Then count for me. Someone has to.                              #count-for-me
 call PlayerTrigged
