@@ -28,7 +28,7 @@ public static class Level2_4
         p.Look("the screwdriver on her hand");
         p.Touch("Dirver");
         WaitForStep(p, 16, "the stopper to be wanted");
-        TurnUntilTouchable(p, Stopper, new Vector2(0, -60));
+        TurnUntilTouchable(p, Stopper, new Vector2(0, 60));
         p.Look("the stopper glowing");
         p.Touch(Stopper);
         WaitForStep(p, 19, "the needle to swing");
