@@ -87,6 +87,8 @@ public static class Catalog
         ["level2-2-sausages"] = Level22.Sausages,
         ["level2-2-give-up"] = Level22.GiveUpSaving,
         ["level2-3-her-piano"] = Level23.Notes,
+        ["level2-4-piano"] = Level2_4.ThePiano,
+        ["level2-4-sensible"] = Level2_4.GiveUp,
         ["level2-2-give-up-to-notes"] = p => { Level22.GiveUpSaving(p); Level23.Notes(p); },
     };
 
@@ -99,6 +101,8 @@ public static class Catalog
         ["level2-2-sausages"] = "level2-2",
         ["level2-2-give-up"] = "level2-2",
         ["level2-3-her-piano"] = "level2-3",
+        ["level2-4-piano"] = "level2-4",
+        ["level2-4-sensible"] = "level2-4",
         ["level2-2-give-up-to-notes"] = "level2-2",
         ["level9-pieces"] = "level9",
         ["level9-fault"] = "level9",
