@@ -48,7 +48,6 @@ public sealed unsafe partial class DesktopWindow : IDisposable
         _orientation = host.Screen.Orientation;
         if (!SDL3.SDL_GL_SetSwapInterval(1))
             log.Warning($"no vsync: {SDL3.SDL_GetError()}");
-        SDL3.SDL_StartTextInput(window);
         SDL3.SDL_SetWindowMinimumSize(window, 320, 180);
         _audio = AudioDevice.TryOpen(host.Audio, log);
         SDL3.SDL_ShowWindow(window);
