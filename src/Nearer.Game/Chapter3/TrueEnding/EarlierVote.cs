@@ -8,8 +8,16 @@ public sealed partial class LevelController_3_TrueEnding
     /// Asks for this player's earlier vote and waits for it across frames, at most
     /// <see cref="VoteQuerySeconds"/> of real time; a failure or no answer in time counts as none.
     /// </summary>
-    private VoteQuery EarlierVote() =>
-        new(Game.GetPlayerVoteData(), World.TryService<TimeProvider>() ?? TimeProvider.System, World);
+    private VoteQuery EarlierVote()
+    {
+        // Without a platform user there is no earlier vote to find: the saved choice decides.
+        if (Game.CorvaneUser is null)
+        {
+            World.Log.Info("没有登陆Corvane，不查询投票");
+            return new VoteQuery(Task.FromResult(0), TimeProvider.System, World);
+        }
+        return new VoteQuery(Game.GetPlayerVoteData(), World.TryService<TimeProvider>() ?? TimeProvider.System, World);
+    }
 
     private sealed class VoteQuery(Task<int> task, TimeProvider time, Engine.Scenes.World world) : IEnumerator
     {
@@ -26,12 +34,12 @@ public sealed partial class LevelController_3_TrueEnding
                 if (task.IsCompletedSuccessfully)
                     Answer = task.Result is >= 0 and <= 3 ? task.Result : 0;
                 else
-                    world.Log.Error($"查询投票失败：{task.Exception?.InnerException?.Message}");
+                    world.Log.Warning($"查询投票失败：{task.Exception?.InnerException?.Message}");
                 return false;
             }
             if (time.GetElapsedTime(_started).TotalSeconds < VoteQuerySeconds)
                 return true;
-            world.Log.Error("查询投票超时");
+            world.Log.Warning("查询投票超时，当作没有投过");
             return false;
         }
 
