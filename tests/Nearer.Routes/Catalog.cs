@@ -88,6 +88,12 @@ public static class Catalog
         ["level2-2-give-up"] = Level22.GiveUpSaving,
         ["level2-3-her-piano"] = Level23.Notes,
         ["level2-2-give-up-to-notes"] = p => { Level22.GiveUpSaving(p); Level23.Notes(p); },
+        ["true-ending-theirs"] = p => TrueEnding.Answer(p, TrueEnding.Theirs),
+        ["true-ending-anyones"] = p => TrueEnding.Answer(p, TrueEnding.Anyones),
+        ["true-ending-ours"] = p => TrueEnding.Answer(p, TrueEnding.Ours),
+        ["true-ending-replayed"] = TrueEnding.Replay,
+        ["credits-whole"] = Credits.Whole,
+        ["credits-left-early"] = Credits.LeaveEarly,
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -133,6 +139,10 @@ public static class Catalog
         ["level2-6-too-far"] = "level2-6",
         ["level2-7-wheel"] = "level2-7",
         ["level2-7-home"] = "level2-7",
+        ["true-ending-theirs"] = TrueEnding.Scene,
+        ["true-ending-anyones"] = TrueEnding.Scene,
+        ["true-ending-ours"] = TrueEnding.Scene,
+        ["credits-whole"] = Credits.Scene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
@@ -150,6 +160,8 @@ public static class Catalog
         ["startup-policy-agreed"] = new("FirstScene"),
         ["startup-policy-refused"] = new("FirstScene"),
         ["startup-login-twin"] = new("LoginTest"),
+        ["true-ending-replayed"] = new(TrueEnding.Scene, After: "true-ending-ours"),
+        ["credits-left-early"] = new(Credits.Scene, After: "credits-whole"),
     };
 
     public static RouteStart StartOf(string route) =>

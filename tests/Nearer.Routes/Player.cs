@@ -170,6 +170,17 @@ public sealed partial class Player
         Step($"paste {text}");
     }
 
+    /// <summary>Keeps a finger on the middle of the screen for a while, then lifts it.</summary>
+    public void HoldScreen(float seconds)
+    {
+        var middle = new Vector2(Host.Screen.Width / 2f, Host.Screen.Height / 2f);
+        Host.Enqueue(InputEvent.Down(middle));
+        Wait(seconds);
+        Host.Enqueue(InputEvent.Up(middle));
+        Frames(1);
+        Step($"hold the screen {seconds:0.#} s");
+    }
+
     /// <summary>Marks a moment for the tour's pictures without acting.</summary>
     public void Look(string label) => Step(label);
 

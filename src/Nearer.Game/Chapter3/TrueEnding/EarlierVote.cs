@@ -21,7 +21,7 @@ public sealed partial class LevelController_3_TrueEnding
 
     private sealed class VoteQuery(Task<int> task, TimeProvider time, Engine.Scenes.World world) : IEnumerator
     {
-        private readonly long _started = time.GetTimestamp();
+        private readonly DateTimeOffset _started = time.GetUtcNow();
 
         public int Answer { get; private set; }
 
@@ -37,7 +37,7 @@ public sealed partial class LevelController_3_TrueEnding
                     world.Log.Warning($"查询投票失败：{task.Exception?.InnerException?.Message}");
                 return false;
             }
-            if (time.GetElapsedTime(_started).TotalSeconds < VoteQuerySeconds)
+            if ((time.GetUtcNow() - _started).TotalSeconds < VoteQuerySeconds)
                 return true;
             world.Log.Warning("查询投票超时，当作没有投过");
             return false;
