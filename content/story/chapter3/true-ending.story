@@ -18,10 +18,11 @@ call OnForeSayDone
 
 == Say
 : Before the candles go out, one more question.                                #before
-: Whose story was this?                                                        #whose
 call OnSayDone
 
+// The question stays in the box with its answers.
 == Option
+: Whose story was this?                                                        #whose
 * Lin and Zhou's. -> Answer1                                                   #a1
 * Anyone's. -> Answer2                                                         #a2
 * Ours. -> Answer3                                                             #a3
