@@ -19,8 +19,10 @@ public sealed partial class LevelController_3_TrueEnding : SceneController
     /// <summary>How long the earlier vote is waited for before the scene goes on without it.</summary>
     public const float VoteQuerySeconds = 5;
 
-    /// <summary>Stands for an empty name field.</summary>
+    /// <summary>Stands for an empty name field; other languages have their own word under <see cref="SomeoneKey"/>.</summary>
     public const string SomeoneName = "某位";
+
+    public const string SomeoneKey = "TrueEnding.Someone";
 
     public GameObject? AllBlack { get; set; }
     public GameObject? InputCanvas { get; set; }
@@ -130,8 +132,14 @@ public sealed partial class LevelController_3_TrueEnding : SceneController
         Game.SaveDataToDisk();
     }
 
-    private static string NameOrSomeone(InputField? field) =>
-        field is null || string.IsNullOrWhiteSpace(field.Value) ? SomeoneName : field.Value.Trim();
+    private string NameOrSomeone(InputField? field) =>
+        field is null || string.IsNullOrWhiteSpace(field.Value) ? Someone() : field.Value.Trim();
+
+    private string Someone()
+    {
+        var words = World.TryService<Localization>();
+        return words is null || words.Language == Localization.DefaultLanguage ? SomeoneName : words.Get(SomeoneKey);
+    }
 
     /// <summary>The counts of those who answered before this player, then the closing words.</summary>
     public IEnumerator EndDisplayHandle()
