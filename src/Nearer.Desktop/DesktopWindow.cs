@@ -76,6 +76,8 @@ public sealed unsafe partial class DesktopWindow : IDisposable
     {
         // Drivers that are tried and not found print to stderr; the player needs none of it.
         using var quiet = Hosting.QuietConsole.Begin();
+        // The name fields show the word being composed at their caret; the input method shows only its candidates.
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         if (!SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
             throw new DisplayUnavailableException(SDL3.SDL_GetError() ?? "no video");
         SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
