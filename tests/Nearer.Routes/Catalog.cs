@@ -90,6 +90,12 @@ public static class Catalog
         ["level2-4-piano"] = Level2_4.ThePiano,
         ["level2-4-sensible"] = Level2_4.GiveUp,
         ["level2-2-give-up-to-notes"] = p => { Level22.GiveUpSaving(p); Level23.Notes(p); },
+        ["true-ending-theirs"] = p => TrueEnding.Answer(p, TrueEnding.Theirs),
+        ["true-ending-anyones"] = p => TrueEnding.Answer(p, TrueEnding.Anyones),
+        ["true-ending-ours"] = p => TrueEnding.Answer(p, TrueEnding.Ours),
+        ["true-ending-replayed"] = TrueEnding.Replay,
+        ["credits-whole"] = Credits.Whole,
+        ["credits-left-early"] = Credits.LeaveEarly,
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -137,6 +143,10 @@ public static class Catalog
         ["level2-6-too-far"] = "level2-6",
         ["level2-7-wheel"] = "level2-7",
         ["level2-7-home"] = "level2-7",
+        ["true-ending-theirs"] = TrueEnding.Scene,
+        ["true-ending-anyones"] = TrueEnding.Scene,
+        ["true-ending-ours"] = TrueEnding.Scene,
+        ["credits-whole"] = Credits.Scene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
@@ -154,6 +164,8 @@ public static class Catalog
         ["startup-policy-agreed"] = new("FirstScene"),
         ["startup-policy-refused"] = new("FirstScene"),
         ["startup-login-twin"] = new("LoginTest"),
+        ["true-ending-replayed"] = new(TrueEnding.Scene, After: "true-ending-ours"),
+        ["credits-left-early"] = new(Credits.Scene, After: "credits-whole"),
     };
 
     public static RouteStart StartOf(string route) =>

@@ -28,6 +28,12 @@ public sealed class InputSystem : IWorldSystem
     /// <summary>Every press and what it landed on, before any handler runs, so the hit is as the player saw it.</summary>
     public event Action<PointerEvent, Hit?>? Pressed;
 
+    /// <summary>
+    /// The field that takes typing, if any: it gets the keys, text, compositions and pastes in the
+    /// order they came. The window opens its input method only while one is set.
+    /// </summary>
+    public ITextEntry? TextEntry { get; set; }
+
     public void AddSource(IHitSource source)
     {
         _sources.Add(source);
@@ -64,6 +70,8 @@ public sealed class InputSystem : IWorldSystem
         {
             State.Apply(e);
             Dispatch(world, e);
+            if (e.Kind is InputKind.Text or InputKind.Composition or InputKind.Paste or InputKind.KeyDown && TextEntry is { } entry)
+                world.Guard(entry.Owner, () => entry.Receive(e), nameof(ITextEntry));
             Recent.Add(e.Kind is InputKind.KeyDown or InputKind.KeyUp ? $"{e.Kind} {e.Key}" : $"{e.Kind} {e.PointerId} ({e.Position.X:0},{e.Position.Y:0})");
             if (Recent.Count > 20)
                 Recent.RemoveAt(0);
@@ -75,6 +83,7 @@ public sealed class InputSystem : IWorldSystem
     {
         _pressedOn.Clear();
         _hovered = null;
+        TextEntry = null;
     }
 
     private void Dispatch(World world, InputEvent e)
