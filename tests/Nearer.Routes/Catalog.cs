@@ -88,6 +88,21 @@ public static class Catalog
         ["level2-2-give-up"] = Level22.GiveUpSaving,
         ["level2-3-her-piano"] = Level23.Notes,
         ["level2-2-give-up-to-notes"] = p => { Level22.GiveUpSaving(p); Level23.Notes(p); },
+        // The whole chapter from the title; those past 2-4 stop there until it lands.
+        ["chapter2-cartoon"] = Chapter2.Failing(Chapter2.Title, "Level2-1", Level2_1.BackToCartoon, "Level2_Ending1"),
+        ["chapter2-no-piano"] = Chapter2.Failing(Chapter2.Title, "level2-2", Chapter2.GiveUpSavingThenNotes, "Level2_Ending1"),
+        ["chapter2-too-far"] = Chapter2.Failing(Chapter2.Title, "level2-6", Level2_6.GiveUp, "Level2_Ending1"),
+        ["chapter2-straight-home"] = Chapter2.Failing(Chapter2.Title, "level2-7", Level2_7.Home, "Level2_Ending1"),
+        ["chapter2-run-out"] = Chapter2.Failing(Chapter2.Title, "level2-9", Level2_9.GiveUp, "Level2_Ending2"),
+        ["chapter2-break-up"] = Chapter2.Failing(Chapter2.Title, "level2-10", Level2_10.BreakUp, "Level2_Ending2"),
+        ["chapter2-whole"] = Chapter2.Passing(Chapter2.Title),
+        ["chapter2-replay"] = Chapter2.Replay,
+        // The same from later in the chapter, as far as it can be played from the title today.
+        ["chapter2-from-duet-too-far"] = Chapter2.Failing("level2-5", "level2-6", Level2_6.GiveUp, "Level2_Ending1"),
+        ["chapter2-from-duet-straight-home"] = Chapter2.Failing("level2-5", "level2-7", Level2_7.Home, "Level2_Ending1"),
+        ["chapter2-from-clock-run-out"] = Chapter2.Failing("level2-9", "level2-9", Level2_9.GiveUp, "Level2_Ending2"),
+        ["chapter2-from-clock-whole"] = Chapter2.Passing("level2-9"),
+        ["chapter2-from-line-break-up"] = Chapter2.Failing(Level2_10.Scene, Level2_10.Scene, Level2_10.BreakUp, "Level2_Ending2"),
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -133,6 +148,11 @@ public static class Catalog
         ["level2-6-too-far"] = "level2-6",
         ["level2-7-wheel"] = "level2-7",
         ["level2-7-home"] = "level2-7",
+        ["chapter2-from-duet-too-far"] = "level2-5",
+        ["chapter2-from-duet-straight-home"] = "level2-5",
+        ["chapter2-from-clock-run-out"] = "level2-9",
+        ["chapter2-from-clock-whole"] = "level2-9",
+        ["chapter2-from-line-break-up"] = Level2_10.Scene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
@@ -150,7 +170,18 @@ public static class Catalog
         ["startup-policy-agreed"] = new("FirstScene"),
         ["startup-policy-refused"] = new("FirstScene"),
         ["startup-login-twin"] = new("LoginTest"),
+        ["chapter2-cartoon"] = AfterChapter1,
+        ["chapter2-no-piano"] = AfterChapter1,
+        ["chapter2-too-far"] = AfterChapter1,
+        ["chapter2-straight-home"] = AfterChapter1,
+        ["chapter2-run-out"] = AfterChapter1,
+        ["chapter2-break-up"] = AfterChapter1,
+        ["chapter2-whole"] = AfterChapter1,
+        ["chapter2-replay"] = RouteStart.Title with { After = "chapter2-no-piano" },
     };
+
+    // Chapter 2 opens once chapter 1 has ended well.
+    private static RouteStart AfterChapter1 => RouteStart.Title with { After = "chapter1-good" };
 
     public static RouteStart StartOf(string route) =>
         Starts.TryGetValue(route, out var start) ? start
