@@ -118,6 +118,31 @@ public static class Chapter2
         Chapter2Endings.Read(p, "Level2_Ending1");
     }
 
+    /// <summary>
+    /// In English: switches the title's language, opens a reached scene from the selector and plays
+    /// <paramref name="then"/> there.
+    /// </summary>
+    public static Action<Player> InEnglish(string scene, Action<Player> then) =>
+        p =>
+        {
+            TitlePages.English(p);
+            p.Touch("StartButton");
+            p.WaitForTouchable("Story2");
+            p.Touch("Story2");
+            p.WaitForTouchable(scene);
+            p.Look("the scenes, in English");
+            p.Touch(scene);
+            p.WaitForScene(scene);
+            then(p);
+        };
+
+    /// <summary>Every scene of the chapter opened once, as a save that has reached its last one holds it.</summary>
+    public static void OpenedToTheEnd(Player p)
+    {
+        p.WaitForScene(Level2_10.Scene);
+        p.Wait(1);
+    }
+
     private static int Index(string scene) =>
         Array.FindIndex(Levels, l => string.Equals(l.Scene, scene, StringComparison.OrdinalIgnoreCase)) is var i and >= 0
             ? i : throw new RouteFailed($"{scene} is not a scene of chapter 2");
