@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nearer.Game.Chapter2.Level1;
 
 namespace Nearer.Routes;
 
@@ -11,8 +12,9 @@ public static class Level2_1
     public static void SitTogether(Player p)
     {
         p.WaitForScene("Level2-1");
-        p.Wait(4);
+        p.ReadUntil("the room to answer touches", () => p.World.FindObjectOfType<LevelController_21>() is { IsCanBeClicked: true });
         p.WaitForTouchable("Girl");
+        p.Wait(1);
         p.Look("the common room, her glint");
         p.Touch("Girl");
         p.ReadUntilOption(Cartoon);
