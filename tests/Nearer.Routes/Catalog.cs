@@ -3,7 +3,7 @@ namespace Nearer.Routes;
 /// <summary>The named routes: each plays the real content by input alone, from the title unless it says otherwise.</summary>
 public static class Catalog
 {
-    public static readonly IReadOnlyDictionary<string, Action<Player>> All = new Dictionary<string, Action<Player>>
+    public static readonly IReadOnlyDictionary<string, Action<Player>> All = With(Chapter2.English, new Dictionary<string, Action<Player>>
     {
         ["title-to-level1"] = TitleToLevel1,
         ["chapter1-perfect"] = Chapter1.Perfect,
@@ -104,18 +104,7 @@ public static class Catalog
         ["chapter2-from-clock-whole"] = Chapter2.Passing("level2-9"),
         ["chapter2-from-line-break-up"] = Chapter2.Failing(Level2_10.Scene, Level2_10.Scene, Level2_10.BreakUp, "Level2_Ending2"),
         ["chapter2-opened-to-the-end"] = Chapter2.OpenedToTheEnd,
-        // Each level in English, opened from the title's selector.
-        ["english-level2-1"] = Chapter2.InEnglish("Level2-1", Chapter2.Failing("Level2-1", "Level2-1", Level2_1.BackToCartoon, "Level2_Ending1")),
-        ["english-level2-1-together"] = Chapter2.InEnglish("Level2-1", Level2_1.SitTogether),
-        ["english-level2-2"] = Chapter2.InEnglish("level2-2", Level22.Piano),
-        ["english-level2-3"] = Chapter2.InEnglish("level2-3", Level23.Notes),
-        ["english-level2-5"] = Chapter2.InEnglish("level2-5", Chapter2.Levels[4].Pass!),
-        ["english-level2-6"] = Chapter2.InEnglish("level2-6", Chapter2.Failing("level2-6", "level2-6", Level2_6.GiveUp, "Level2_Ending1")),
-        ["english-level2-6-seasons"] = Chapter2.InEnglish("level2-6", Level2_6.GoThrough),
-        ["english-level2-7"] = Chapter2.InEnglish("level2-7", Level2_7.Wheel),
-        ["english-level2-10"] = Chapter2.InEnglish(Level2_10.Scene, Chapter2.Passing(Level2_10.Scene)),
-        ["english-level2-10-break-up"] = Chapter2.InEnglish(Level2_10.Scene, Chapter2.Failing(Level2_10.Scene, Level2_10.Scene, Level2_10.BreakUp, "Level2_Ending2")),
-    };
+    });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
     public static readonly IReadOnlyDictionary<string, string> FirstScenes = new Dictionary<string, string>
@@ -168,7 +157,7 @@ public static class Catalog
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
-    public static readonly IReadOnlyDictionary<string, RouteStart> Starts = new Dictionary<string, RouteStart>
+    public static readonly IReadOnlyDictionary<string, RouteStart> Starts = With(Chapter2.English.Keys.ToDictionary(k => k, _ => AfterTheLastScene), new Dictionary<string, RouteStart>
     {
         ["startup-first-launch"] = RouteStart.Launch,
         ["startup-returning"] = RouteStart.Launch with { After = "startup-first-launch" },
@@ -191,23 +180,20 @@ public static class Catalog
         ["chapter2-whole"] = AfterChapter1,
         ["chapter2-replay"] = RouteStart.Title with { After = "chapter2-no-piano" },
         ["chapter2-opened-to-the-end"] = new(Level2_10.Scene, After: "chapter1-good"),
-        ["english-level2-1"] = AfterTheLastScene,
-        ["english-level2-1-together"] = AfterTheLastScene,
-        ["english-level2-2"] = AfterTheLastScene,
-        ["english-level2-3"] = AfterTheLastScene,
-        ["english-level2-5"] = AfterTheLastScene,
-        ["english-level2-6"] = AfterTheLastScene,
-        ["english-level2-6-seasons"] = AfterTheLastScene,
-        ["english-level2-7"] = AfterTheLastScene,
-        ["english-level2-10"] = AfterTheLastScene,
-        ["english-level2-10-break-up"] = AfterTheLastScene,
-    };
+    });
 
     // Chapter 2 opens once chapter 1 has ended well.
     // The language is chosen anew at each launch, so these open their scene from the title.
     private static RouteStart AfterTheLastScene => RouteStart.Title with { After = "chapter2-opened-to-the-end" };
 
     private static RouteStart AfterChapter1 => RouteStart.Title with { After = "chapter1-good" };
+
+    private static Dictionary<string, T> With<T>(IReadOnlyDictionary<string, T> more, Dictionary<string, T> routes)
+    {
+        foreach (var (name, value) in more)
+            routes.Add(name, value);
+        return routes;
+    }
 
     public static RouteStart StartOf(string route) =>
         Starts.TryGetValue(route, out var start) ? start

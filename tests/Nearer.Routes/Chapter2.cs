@@ -136,6 +136,21 @@ public static class Chapter2
             then(p);
         };
 
+    /// <summary>Each level in English, opened from the title's selector once every scene has been reached.</summary>
+    public static readonly IReadOnlyDictionary<string, Action<Player>> English = new Dictionary<string, Action<Player>>
+    {
+        ["english-level2-1"] = InEnglish("Level2-1", Failing("Level2-1", "Level2-1", Level2_1.BackToCartoon, "Level2_Ending1")),
+        ["english-level2-1-together"] = InEnglish("Level2-1", Level2_1.SitTogether),
+        ["english-level2-2"] = InEnglish("level2-2", Level22.Piano),
+        ["english-level2-3"] = InEnglish("level2-3", Level23.Notes),
+        ["english-level2-5"] = InEnglish("level2-5", Levels[4].Pass!),
+        ["english-level2-6"] = InEnglish("level2-6", Failing("level2-6", "level2-6", Level2_6.GiveUp, "Level2_Ending1")),
+        ["english-level2-6-seasons"] = InEnglish("level2-6", Level2_6.GoThrough),
+        ["english-level2-7"] = InEnglish("level2-7", Level2_7.Wheel),
+        ["english-level2-10"] = InEnglish(Level2_10.Scene, Passing(Level2_10.Scene)),
+        ["english-level2-10-break-up"] = InEnglish(Level2_10.Scene, Failing(Level2_10.Scene, Level2_10.Scene, Level2_10.BreakUp, "Level2_Ending2")),
+    };
+
     /// <summary>Every scene of the chapter opened once, as a save that has reached its last one holds it.</summary>
     public static void OpenedToTheEnd(Player p)
     {

@@ -41,6 +41,16 @@ public class Chapter2Routes
     }
 
     [Fact]
+    public void In_English_a_level_opened_from_the_selector_offers_its_menu_in_English_and_reads_to_its_ending()
+    {
+        // The route finds "太远了。" only as the English the story gives it.
+        using var game = Headless.Play("english-level2-6");
+        Assert.Equal("en", game.Player.Read(() => game.Host.World.Service<Nearer.Engine.Text.Localization>().Language));
+        Assert.True(game.Player.HasSeen("Level2_Ending1"));
+        Assert.Equal("It's too far.", game.Player.InLanguage(Level2_6.TooFar));
+    }
+
+    [Fact]
     public void The_whole_chapter_from_the_title_plays_as_far_as_it_is_built()
     {
         using var game = Headless.Play("chapter2-whole");
