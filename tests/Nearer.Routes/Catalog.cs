@@ -104,6 +104,7 @@ public static class Catalog
         ["chapter2-from-clock-whole"] = Chapter2.Passing("level2-9"),
         ["chapter2-from-line-break-up"] = Chapter2.Failing(Level2_10.Scene, Level2_10.Scene, Level2_10.BreakUp, "Level2_Ending2"),
         ["chapter2-opened-to-the-end"] = Chapter2.OpenedToTheEnd,
+        ["chapter2-album"] = Chapter2.Album,
     });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -180,6 +181,7 @@ public static class Catalog
         ["chapter2-whole"] = AfterChapter1,
         ["chapter2-replay"] = RouteStart.Title with { After = "chapter2-no-piano" },
         ["chapter2-opened-to-the-end"] = new(Level2_10.Scene, After: "chapter1-good"),
+        ["chapter2-album"] = RouteStart.Title with { After = "chapter2-from-duet-too-far" },
     });
 
     // Chapter 2 opens once chapter 1 has ended well.

@@ -151,6 +151,23 @@ public static class Chapter2
         ["english-level2-10-break-up"] = InEnglish(Level2_10.Scene, Failing(Level2_10.Scene, Level2_10.Scene, Level2_10.BreakUp, "Level2_Ending2")),
     };
 
+    /// <summary>The album's page of the chapter, from the title, and the duet's picture opened.</summary>
+    public static void Album(Player p)
+    {
+        TitleMenu.Ready(p);
+        p.Wait(0.5f);
+        p.Touch("AlbumButton");
+        p.WaitForScene("Album", 30);
+        p.WaitForTouchable("Button_Chapter2");
+        p.Touch("Button_Chapter2");
+        p.WaitForTouchable("CG2_03");
+        p.Look("album, chapter 2");
+        p.Touch("CG2_03");
+        p.WaitForTouchable("Image");
+        p.Wait(0.7f);
+        p.Look("the duet");
+    }
+
     /// <summary>Every scene of the chapter opened once, as a save that has reached its last one holds it.</summary>
     public static void OpenedToTheEnd(Player p)
     {
