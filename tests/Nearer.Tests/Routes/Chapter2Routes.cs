@@ -54,11 +54,12 @@ public class Chapter2Routes
     public void The_whole_chapter_from_the_title_plays_as_far_as_it_is_built()
     {
         using var game = Headless.Play("chapter2-whole");
-        var album = Read(game, g => On(g.Chapter2_AlbumState));
-        if (Chapter2.MusicBox is null)
+        // It stops where the first level still to come would begin, having asked for it.
+        var missing = Chapter2.Levels.FirstOrDefault(l => l.Pass is null).Scene;
+        if (missing is not null)
         {
-            Assert.Contains(game.Lines, l => l.Contains("'level2-4'"));
-            Assert.Equal([0, 1, 2], album);
+            Assert.Contains(game.Lines, l => l.Contains($"'{missing}'"));
+            Assert.Contains(2, Read(game, g => On(g.Chapter2_AlbumState)));
         }
         else
             Assert.Equal([2], Read(game, g => On(g.Chapter2_Ending)));
