@@ -3,7 +3,7 @@ namespace Nearer.Routes;
 /// <summary>The named routes: each plays the real content by input alone, from the title unless it says otherwise.</summary>
 public static class Catalog
 {
-    public static readonly IReadOnlyDictionary<string, Action<Player>> All = new Dictionary<string, Action<Player>>
+    public static readonly IReadOnlyDictionary<string, Action<Player>> All = With(Chapter2.English, new Dictionary<string, Action<Player>>
     {
         ["title-to-level1"] = TitleToLevel1,
         ["chapter1-perfect"] = Chapter1.Perfect,
@@ -96,7 +96,25 @@ public static class Catalog
         ["true-ending-replayed"] = TrueEnding.Replay,
         ["credits-whole"] = Credits.Whole,
         ["credits-left-early"] = Credits.LeaveEarly,
-    };
+        // The whole chapter from the title; those past 2-8 stop there until it lands.
+        ["chapter2-cartoon"] = Chapter2.Failing(Chapter2.Title, "Level2-1", Level2_1.BackToCartoon, "Level2_Ending1"),
+        ["chapter2-no-piano"] = Chapter2.Failing(Chapter2.Title, "level2-2", Chapter2.GiveUpSavingThenNotes, "Level2_Ending1"),
+        ["chapter2-sensible"] = Chapter2.Failing(Chapter2.Title, "level2-4", Level2_4.GiveUp, "Level2_Ending1"),
+        ["chapter2-too-far"] = Chapter2.Failing(Chapter2.Title, "level2-6", Level2_6.GiveUp, "Level2_Ending1"),
+        ["chapter2-straight-home"] = Chapter2.Failing(Chapter2.Title, "level2-7", Level2_7.Home, "Level2_Ending1"),
+        ["chapter2-run-out"] = Chapter2.Failing(Chapter2.Title, "level2-9", Level2_9.GiveUp, "Level2_Ending2"),
+        ["chapter2-break-up"] = Chapter2.Failing(Chapter2.Title, "level2-10", Level2_10.BreakUp, "Level2_Ending2"),
+        ["chapter2-whole"] = Chapter2.Passing(Chapter2.Title),
+        ["chapter2-replay"] = Chapter2.Replay,
+        // The same from later in the chapter, as far as it can be played from the title today.
+        ["chapter2-from-duet-too-far"] = Chapter2.Failing("level2-5", "level2-6", Level2_6.GiveUp, "Level2_Ending1"),
+        ["chapter2-from-duet-straight-home"] = Chapter2.Failing("level2-5", "level2-7", Level2_7.Home, "Level2_Ending1"),
+        ["chapter2-from-clock-run-out"] = Chapter2.Failing("level2-9", "level2-9", Level2_9.GiveUp, "Level2_Ending2"),
+        ["chapter2-from-clock-whole"] = Chapter2.Passing("level2-9"),
+        ["chapter2-from-line-break-up"] = Chapter2.Failing(Level2_10.Scene, Level2_10.Scene, Level2_10.BreakUp, "Level2_Ending2"),
+        ["chapter2-opened-to-the-end"] = Chapter2.OpenedToTheEnd,
+        ["chapter2-album"] = Chapter2.Album,
+    });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
     public static readonly IReadOnlyDictionary<string, string> FirstScenes = new Dictionary<string, string>
@@ -147,10 +165,15 @@ public static class Catalog
         ["true-ending-anyones"] = TrueEnding.Scene,
         ["true-ending-ours"] = TrueEnding.Scene,
         ["credits-whole"] = Credits.Scene,
+        ["chapter2-from-duet-too-far"] = "level2-5",
+        ["chapter2-from-duet-straight-home"] = "level2-5",
+        ["chapter2-from-clock-run-out"] = "level2-9",
+        ["chapter2-from-clock-whole"] = "level2-9",
+        ["chapter2-from-line-break-up"] = Level2_10.Scene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
-    public static readonly IReadOnlyDictionary<string, RouteStart> Starts = new Dictionary<string, RouteStart>
+    public static readonly IReadOnlyDictionary<string, RouteStart> Starts = With(Chapter2.English.Keys.ToDictionary(k => k, _ => AfterTheLastScene), new Dictionary<string, RouteStart>
     {
         ["startup-first-launch"] = RouteStart.Launch,
         ["startup-returning"] = RouteStart.Launch with { After = "startup-first-launch" },
@@ -166,7 +189,31 @@ public static class Catalog
         ["startup-login-twin"] = new("LoginTest"),
         ["true-ending-replayed"] = new(TrueEnding.Scene, After: "true-ending-ours"),
         ["credits-left-early"] = new(Credits.Scene, After: "credits-whole"),
-    };
+        ["chapter2-cartoon"] = AfterChapter1,
+        ["chapter2-no-piano"] = AfterChapter1,
+        ["chapter2-sensible"] = AfterChapter1,
+        ["chapter2-too-far"] = AfterChapter1,
+        ["chapter2-straight-home"] = AfterChapter1,
+        ["chapter2-run-out"] = AfterChapter1,
+        ["chapter2-break-up"] = AfterChapter1,
+        ["chapter2-whole"] = AfterChapter1,
+        ["chapter2-replay"] = RouteStart.Title with { After = "chapter2-no-piano" },
+        ["chapter2-opened-to-the-end"] = new(Level2_10.Scene, After: "chapter1-good"),
+        ["chapter2-album"] = RouteStart.Title with { After = "chapter2-from-duet-too-far" },
+    });
+
+    // Chapter 2 opens once chapter 1 has ended well.
+    // The language is chosen anew at each launch, so these open their scene from the title.
+    private static RouteStart AfterTheLastScene => RouteStart.Title with { After = "chapter2-opened-to-the-end" };
+
+    private static RouteStart AfterChapter1 => RouteStart.Title with { After = "chapter1-good" };
+
+    private static Dictionary<string, T> With<T>(IReadOnlyDictionary<string, T> more, Dictionary<string, T> routes)
+    {
+        foreach (var (name, value) in more)
+            routes.Add(name, value);
+        return routes;
+    }
 
     public static RouteStart StartOf(string route) =>
         Starts.TryGetValue(route, out var start) ? start

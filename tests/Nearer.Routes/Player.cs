@@ -90,6 +90,7 @@ public sealed partial class Player
     /// <summary>Touches the shown button whose label reads the text (a menu option, a page button).</summary>
     public void Choose(string label)
     {
+        label = InLanguage(label);
         var name = InWorld(() => World.FindObjectsOfType<Button>()
             .FirstOrDefault(b => b.GameObject.GetComponentsInChildren<Text>().Any(t => t.Value.Trim() == label))?.GameObject.Name);
         if (name is null)
