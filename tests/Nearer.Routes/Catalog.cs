@@ -83,6 +83,9 @@ public static class Catalog
         ["level2-6-too-far"] = Level2_6.GiveUp,
         ["level2-7-wheel"] = Level2_7.Wheel,
         ["level2-7-home"] = Level2_7.Home,
+        ["level2-8-hand"] = Level2_8.Hand,
+        ["level2-8-future"] = Level2_8.Talk,
+        ["level2-8-silence"] = Level2_8.SayNothing,
         ["level2-2-piano"] = Level22.Piano,
         ["level2-2-sausages"] = Level22.Sausages,
         ["level2-2-give-up"] = Level22.GiveUpSaving,
@@ -133,6 +136,9 @@ public static class Catalog
         ["level2-6-too-far"] = "level2-6",
         ["level2-7-wheel"] = "level2-7",
         ["level2-7-home"] = "level2-7",
+        ["level2-8-hand"] = "level2-8",
+        ["level2-8-future"] = "level2-8",
+        ["level2-8-silence"] = "level2-8",
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
