@@ -37,7 +37,7 @@ public static class Level2_8
     public static void ToTheMenu(Player p)
     {
         p.WaitForScene("level2-8");
-        p.ReadUntil("the wheel to answer", () => p.World.FindObjectOfType<LevelController_28>() is { Wheel.IsCanClick: true });
+        p.ReadUntil("the wheel to answer", () => p.World.FindObjectOfType<LevelController_28>() is { IsWaitingPlayerInput: true, Wheel.IsCanClick: true });
         p.Look("the square before the wheel");
         p.Touch("wheel");
         p.ReadUntilOption(Silence);
