@@ -28,7 +28,7 @@ public static class Level2_8
     {
         ToTheMenu(p);
         p.Choose(Silence);
-        p.ReadUntil("the lights all on", () => p.World.FindObjectOfType<LevelController_28>() is { lights: var l } && l.All(x => x.ActiveSelf), 60);
+        p.ReadUntil("the lights all on", () => p.World.FindObjectOfType<LevelController_28>() is { lights: { Length: > 0 } l } && l.All(x => x.ActiveSelf), 60);
         p.Look("the city gone to lights");
         ReadToEnd(p, 120);
     }

@@ -46,9 +46,10 @@ public sealed partial class LevelController_28 : SceneController
             Wheel.IsCanClick = false;
     }
 
+    // The ride is still hidden when the scene starts, so a light counts when it is switched on itself.
     private static IEnumerable<GameObject> LightsUnder(GameObject? container) =>
-        container?.GetComponentsInChildren<SpriteRenderer>()
-            .Where(r => r.GameObject.ActiveInHierarchy)
+        container?.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)
+            .Where(r => r.GameObject.ActiveSelf)
             .Select(r => r.GameObject) ?? [];
 
     protected override IEnumerator MainHandle()
