@@ -29,8 +29,10 @@ public static class Level2_8
         ToTheMenu(p);
         p.Choose(Silence);
         p.ReadUntil("the lights all on", () => p.World.FindObjectOfType<LevelController_28>() is { lights: { Length: > 0 } l } && l.All(x => x.ActiveSelf), 60);
+        p.Look("all the windows lit");
+        p.ReadUntil("the top of the ride", () => p.World.FindObjectOfType<LevelController_28>() is { HubAngle: < 258 }, 90);
         p.Look("the city gone to lights");
-        ReadToEnd(p, 120);
+        ReadToEnd(p, 60);
     }
 
     /// <summary>Reads the square, touches the wheel, rides up until the menu.</summary>
