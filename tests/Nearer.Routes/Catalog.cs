@@ -83,6 +83,9 @@ public static class Catalog
         ["level2-6-too-far"] = Level2_6.GiveUp,
         ["level2-7-wheel"] = Level2_7.Wheel,
         ["level2-7-home"] = Level2_7.Home,
+        ["level2-8-hand"] = Level2_8.Hand,
+        ["level2-8-future"] = Level2_8.Talk,
+        ["level2-8-silence"] = Level2_8.SayNothing,
         ["level2-2-piano"] = Level22.Piano,
         ["level2-2-sausages"] = Level22.Sausages,
         ["level2-2-give-up"] = Level22.GiveUpSaving,
@@ -96,12 +99,14 @@ public static class Catalog
         ["true-ending-replayed"] = TrueEnding.Replay,
         ["credits-whole"] = Credits.Whole,
         ["credits-left-early"] = Credits.LeaveEarly,
-        // The whole chapter from the title; those past 2-8 stop there until it lands.
+        // The whole chapter from the title.
         ["chapter2-cartoon"] = Chapter2.Failing(Chapter2.Title, "Level2-1", Level2_1.BackToCartoon, "Level2_Ending1"),
         ["chapter2-no-piano"] = Chapter2.Failing(Chapter2.Title, "level2-2", Chapter2.GiveUpSavingThenNotes, "Level2_Ending1"),
         ["chapter2-sensible"] = Chapter2.Failing(Chapter2.Title, "level2-4", Level2_4.GiveUp, "Level2_Ending1"),
         ["chapter2-too-far"] = Chapter2.Failing(Chapter2.Title, "level2-6", Level2_6.GiveUp, "Level2_Ending1"),
         ["chapter2-straight-home"] = Chapter2.Failing(Chapter2.Title, "level2-7", Level2_7.Home, "Level2_Ending1"),
+        ["chapter2-silence"] = Chapter2.Failing(Chapter2.Title, "level2-8", Level2_8.SayNothing, "Level2_Ending1"),
+        ["chapter2-talked"] = Chapter2.Failing(Chapter2.Title, "level2-8", Level2_8.Talk, "Level2_Ending2"),
         ["chapter2-run-out"] = Chapter2.Failing(Chapter2.Title, "level2-9", Level2_9.GiveUp, "Level2_Ending2"),
         ["chapter2-break-up"] = Chapter2.Failing(Chapter2.Title, "level2-10", Level2_10.BreakUp, "Level2_Ending2"),
         ["chapter2-whole"] = Chapter2.Passing(Chapter2.Title),
@@ -170,6 +175,9 @@ public static class Catalog
         ["chapter2-from-clock-run-out"] = "level2-9",
         ["chapter2-from-clock-whole"] = "level2-9",
         ["chapter2-from-line-break-up"] = Level2_10.Scene,
+        ["level2-8-hand"] = "level2-8",
+        ["level2-8-future"] = "level2-8",
+        ["level2-8-silence"] = "level2-8",
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
@@ -194,6 +202,8 @@ public static class Catalog
         ["chapter2-sensible"] = AfterChapter1,
         ["chapter2-too-far"] = AfterChapter1,
         ["chapter2-straight-home"] = AfterChapter1,
+        ["chapter2-silence"] = AfterChapter1,
+        ["chapter2-talked"] = AfterChapter1,
         ["chapter2-run-out"] = AfterChapter1,
         ["chapter2-break-up"] = AfterChapter1,
         ["chapter2-whole"] = AfterChapter1,

@@ -7,25 +7,20 @@ namespace Nearer.Routes;
 /// </summary>
 public static class Chapter2
 {
-    // The Ferris wheel (2-8) is still being built. When it lands, its passing route goes in its place
-    // here and every route below plays on through it; until then they stop there.
-    public static readonly Action<Player>? MusicBox = Level2_4.ThePiano;
-    public static readonly Action<Player>? FerrisWheel = null;
-
     /// <summary>Where a route begins that starts at the title rather than in a scene of the chapter.</summary>
     public const string Title = "Title";
 
     /// <summary>The chapter's scenes in order, each with the touches that pass it.</summary>
-    public static readonly (string Scene, Action<Player>? Pass)[] Levels =
+    public static readonly (string Scene, Action<Player> Pass)[] Levels =
     [
         ("Level2-1", Level2_1.SitTogether),
         ("level2-2", Level22.Piano),
         ("level2-3", Level23.Notes),
-        ("level2-4", MusicBox),
+        ("level2-4", Level2_4.ThePiano),
         ("level2-5", p => { Level25.PlayInTime(p); Level25.ToNextScene(p); }),
         ("level2-6", Level2_6.GoThrough),
         ("level2-7", Level2_7.Wheel),
-        ("level2-8", FerrisWheel),
+        ("level2-8", Level2_8.Hand),
         ("level2-9", Level2_9.Everything),
         ("level2-10", Level2_10.Everything),
     ];
@@ -48,9 +43,9 @@ public static class Chapter2
 
     /// <summary>
     /// From <paramref name="from"/>, passes every level before <paramref name="level"/>, then plays
-    /// <paramref name="then"/> there. Returns false, having looked, where a level on the way is still to come.
+    /// <paramref name="then"/> there.
     /// </summary>
-    public static bool PlayTo(Player p, string from, string level, Action<Player> then)
+    public static void PlayTo(Player p, string from, string level, Action<Player> then)
     {
         if (from == Title)
             FromTitle(p);
@@ -58,32 +53,26 @@ public static class Chapter2
         {
             var (scene, pass) = Levels[i];
             p.WaitForScene(scene);
-            if (pass is null)
-            {
-                p.Look($"{scene} is still to come");
-                return false;
-            }
             pass(p);
         }
         p.WaitForScene(level);
         then(p);
-        return true;
     }
 
     /// <summary>A route from <paramref name="from"/> that fails at <paramref name="level"/> and reads the ending it leads to.</summary>
     public static Action<Player> Failing(string from, string level, Action<Player> fail, string ending) =>
         p =>
         {
-            if (PlayTo(p, from, level, fail))
-                Chapter2Endings.Read(p, ending);
+            PlayTo(p, from, level, fail);
+            Chapter2Endings.Read(p, ending);
         };
 
     /// <summary>A route from <paramref name="from"/> that passes every level and reads the third ending.</summary>
     public static Action<Player> Passing(string from) =>
         p =>
         {
-            if (PlayTo(p, from, "level2-10", Level2_10.Everything))
-                Chapter2Endings.Read(p, "Level2_Ending3");
+            PlayTo(p, from, "level2-10", Level2_10.Everything);
+            Chapter2Endings.Read(p, "Level2_Ending3");
         };
 
     /// <summary>Gives up saving for the piano: the notes then lead into storage, with the radio.</summary>
@@ -143,10 +132,13 @@ public static class Chapter2
         ["english-level2-1-together"] = InEnglish("Level2-1", Level2_1.SitTogether),
         ["english-level2-2"] = InEnglish("level2-2", Level22.Piano),
         ["english-level2-3"] = InEnglish("level2-3", Level23.Notes),
-        ["english-level2-5"] = InEnglish("level2-5", Levels[4].Pass!),
+        ["english-level2-4"] = InEnglish("level2-4", Level2_4.ThePiano),
+        ["english-level2-5"] = InEnglish("level2-5", Levels[4].Pass),
         ["english-level2-6"] = InEnglish("level2-6", Failing("level2-6", "level2-6", Level2_6.GiveUp, "Level2_Ending1")),
         ["english-level2-6-seasons"] = InEnglish("level2-6", Level2_6.GoThrough),
         ["english-level2-7"] = InEnglish("level2-7", Level2_7.Wheel),
+        ["english-level2-8"] = InEnglish("level2-8", Level2_8.Hand),
+        ["english-level2-9"] = InEnglish("level2-9", Level2_9.Everything),
         ["english-level2-10"] = InEnglish(Level2_10.Scene, Passing(Level2_10.Scene)),
         ["english-level2-10-break-up"] = InEnglish(Level2_10.Scene, Failing(Level2_10.Scene, Level2_10.Scene, Level2_10.BreakUp, "Level2_Ending2")),
     };

@@ -21,6 +21,7 @@ public class Chapter2Routes
     [InlineData("chapter2-sensible", 4, true)]
     [InlineData("chapter2-from-duet-too-far", 6, true)]
     [InlineData("chapter2-from-duet-straight-home", 7, true)]
+    [InlineData("chapter2-silence", 8, true)]
     public void Each_failing_level_reads_the_first_ending_to_the_title(string route, int endLevel, bool pianoSaved)
     {
         using var game = Headless.Play(route);
@@ -31,6 +32,7 @@ public class Chapter2Routes
     }
 
     [Theory]
+    [InlineData("chapter2-talked", 1)]
     [InlineData("chapter2-from-clock-run-out", 1)]
     [InlineData("chapter2-from-line-break-up", 1)]
     [InlineData("chapter2-from-clock-whole", 2)]
@@ -52,18 +54,12 @@ public class Chapter2Routes
     }
 
     [Fact]
-    public void The_whole_chapter_from_the_title_plays_as_far_as_it_is_built()
+    public void The_whole_chapter_from_the_title_plays_to_the_third_ending()
     {
         using var game = Headless.Play("chapter2-whole");
-        // It stops where the first level still to come would begin, having asked for it.
-        var missing = Chapter2.Levels.FirstOrDefault(l => l.Pass is null).Scene;
-        if (missing is not null)
-        {
-            Assert.Contains(game.Lines, l => l.Contains($"'{missing}'"));
-            Assert.Contains(2, Read(game, g => On(g.Chapter2_AlbumState)));
-        }
-        else
-            Assert.Equal([2], Read(game, g => On(g.Chapter2_Ending)));
+        Assert.Equal("Title", game.Player.SceneName);
+        Assert.Equal([2], Read(game, g => On(g.Chapter2_Ending)));
+        Assert.Equal(10, Read(game, g => g.Chapter2_MaxLevel));
     }
 
     [Fact]
@@ -91,9 +87,7 @@ public class Chapter2Routes
         // The watcher unlocks one achievement every 5 s; the title gives it the time.
         game.Player.WaitForScene("Title");
         game.Player.Wait(20);
-        // Slot 4 is the Ferris wheel's, still to come.
-        var expected = Enumerable.Range(0, 14).Where(i => i != 4 || Chapter2.FerrisWheel is not null);
-        Assert.Equal(expected, Read(game, g => On(g.Chapter2_AlbumState)));
+        Assert.Equal(Enumerable.Range(0, 14), Read(game, g => On(g.Chapter2_AlbumState)));
         Assert.All(Read(game, g => g.AchievementState[13..16]), Assert.True);
     }
 }
