@@ -50,7 +50,10 @@ public sealed unsafe partial class DesktopWindow
             TurnWindow();
         _presented = false;
         if (Host.TakeFrame() is { } frame)
+        {
             Present(frame);
+            _sceneMemory.AfterFrame(Host.World);
+        }
         if (Host.QuitRequested)
             _closing = true;
         return !IsClosing;
@@ -94,6 +97,7 @@ public sealed unsafe partial class DesktopWindow
     }
 
     private PostEffects? _shownPost;
+    private readonly SceneMemory _sceneMemory = new();
 
     private void Present(Frame frame)
     {
