@@ -5,8 +5,8 @@ namespace Nearer.Desktop.Hosting;
 /// <summary>
 /// The C heap on Linux gives every thread that allocates at the same time its own arena, and each
 /// arena keeps what was freed in it. The picture workers and the software renderer's threads make
-/// a few dozen of them, which held some 12 MB more after the first scene change than the game ever
-/// needs at once; two arenas hold the same work with little waiting.
+/// a few dozen of them, which after a scene change kept 3 to 4 MB more resident than two arenas
+/// do, and the scene change is no slower with two.
 /// </summary>
 internal static partial class NativeHeap
 {
