@@ -51,7 +51,10 @@ public sealed unsafe partial class DesktopWindow
         _presented = false;
         SyncTextInput();
         if (Host.TakeFrame() is { } frame)
+        {
             Present(frame);
+            _sceneMemory.AfterFrame(Host.World);
+        }
         if (Host.QuitRequested)
             _closing = true;
         return !IsClosing;
@@ -95,6 +98,7 @@ public sealed unsafe partial class DesktopWindow
     }
 
     private PostEffects? _shownPost;
+    private readonly SceneMemory _sceneMemory = new();
     private bool _textInputOn;
     private System.Numerics.Vector4 _textArea;
 

@@ -57,6 +57,24 @@ public sealed class InputSystem : IWorldSystem
         return null;
     }
 
+    private long _mouseHitFrame = -1;
+    private Hit? _mouseHit;
+
+    /// <summary>
+    /// What the mouse rests on in this frame. Every button asks each frame to show its hover, so the
+    /// test runs once per frame for all of them rather than once per button.
+    /// </summary>
+    public Hit? MouseHit(World world)
+    {
+        if (_mouseHitFrame != world.Clock.Frame)
+        {
+            _mouseHitFrame = world.Clock.Frame;
+            // The mouse reads (0, 0) until it first moves; no element sits in that corner of the margin.
+            _mouseHit = State.MousePosition == Vector2.Zero ? null : HitTest(world, State.MousePosition);
+        }
+        return _mouseHit;
+    }
+
     public void Tick(World world)
     {
         State.BeginFrame();
