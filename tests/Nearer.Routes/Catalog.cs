@@ -88,6 +88,7 @@ public static class Catalog
         ["level2-2-give-up"] = Level22.GiveUpSaving,
         ["level2-3-her-piano"] = Level23.Notes,
         ["level2-2-give-up-to-notes"] = p => { Level22.GiveUpSaving(p); Level23.Notes(p); },
+        ["level3-day-livingroom"] = Level3DayLivingRoom.Everything,
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -133,6 +134,7 @@ public static class Catalog
         ["level2-6-too-far"] = "level2-6",
         ["level2-7-wheel"] = "level2-7",
         ["level2-7-home"] = "level2-7",
+        ["level3-day-livingroom"] = Level3DayLivingRoom.Scene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>

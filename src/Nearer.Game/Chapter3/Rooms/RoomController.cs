@@ -38,6 +38,11 @@ public abstract partial class RoomController<TState> : SceneController where TSt
     /// <summary>The room is open to touches: no close-up and no talk.</summary>
     protected bool IsFree => IsIn(Explore) && !IsWaitingTalk;
 
+    /// <summary>The opening talk is over and the room answers touches.</summary>
+    public bool IsExploring => _armed && IsFree;
+
+    private bool _armed;
+
     protected bool IsIn(TState view) => EqualityComparer<TState>.Default.Equals(state, view);
 
     /// <summary>Names the room's furniture close-ups; each is hidden and made clear when the scene starts.</summary>
@@ -80,6 +85,7 @@ public abstract partial class RoomController<TState> : SceneController where TSt
         Listen("SelectedItemClicked", OnSelectedItemClicked);
         Listen("ItemTextDone", TalkDone);
         RegisterRoomEvents();
+        _armed = true;
         yield return null;
     }
 
