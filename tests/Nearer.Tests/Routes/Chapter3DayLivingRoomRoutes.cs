@@ -53,10 +53,14 @@ public class Chapter3DayLivingRoomRoutes
         Assert.True(p.Read(() => Room(p).CatToilet_Clean!.ActiveSelf && !Room(p).CatToilet_Poop!.ActiveSelf));
         Assert.Equal("730000000", p.Read(() => string.Concat(Room(p).dialcontrol!.dials.Select(d => d.value))));
 
-        // A second visit to the fridge is silent, and the box opens on the wheels as they were left.
+        // A second visit to the fridge is silent.
         p.Touch("Refrige");
         p.Frames(30);
         Assert.False(p.Read(() => Room(p).IsWaitingTalk));
+        // The item's close-up opens only from the room itself.
+        p.Touch("ItemUI/Icon");
+        p.Frames(30);
+        Assert.Equal(LevelController_3_LivingRoom.GameState.ReFrige, p.Read(() => Room(p).state));
         Level3DayLivingRoom.CloseByBackdrop(p);
         Level3DayLivingRoom.ReadUntilFree(p, "the fridge closed");
         Assert.Equal("Cat_toilet2", p.Read(() => { MyEventManager.TriggerEvent("Cat_toilet"); return Room(p).mainflow!.IsBlockRunning("Cat_toilet2") ? "Cat_toilet2" : "?"; }));

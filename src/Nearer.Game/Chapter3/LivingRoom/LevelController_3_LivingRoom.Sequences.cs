@@ -17,7 +17,8 @@ public sealed partial class LevelController_3_LivingRoom
 {
     private void OnPlate()
     {
-        if (!IsIn(GameState.ReFrige) || IsWaitingTalk)
+        // A second touch while the plate fades would take it twice.
+        if (!IsIn(GameState.ReFrige) || IsWaitingTalk || IsWaitingPlate)
             return;
         StartCoroutine(TakePlate());
     }
