@@ -119,6 +119,7 @@ public static class Catalog
         ["chapter2-from-line-break-up"] = Chapter2.Failing(Level2_10.Scene, Level2_10.Scene, Level2_10.BreakUp, "Level2_Ending2"),
         ["chapter2-opened-to-the-end"] = Chapter2.OpenedToTheEnd,
         ["chapter2-album"] = Chapter2.Album,
+        ["level3-day-livingroom"] = Level3DayLivingRoom.Everything,
     });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -178,6 +179,7 @@ public static class Catalog
         ["level2-8-hand"] = "level2-8",
         ["level2-8-future"] = "level2-8",
         ["level2-8-silence"] = "level2-8",
+        ["level3-day-livingroom"] = Level3DayLivingRoom.Scene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
