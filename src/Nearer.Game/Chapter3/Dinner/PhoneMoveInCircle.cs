@@ -62,7 +62,7 @@ public sealed class PhoneMoveInCircle : Component
         anime?.Play("Idle");
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!IsMoving)
             return;
