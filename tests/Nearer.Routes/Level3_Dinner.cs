@@ -33,7 +33,8 @@ public static class Level3_Dinner
         p.Touch("NoButton");
         p.ReadUntil("the advice", () => p.Read(() => p.World.FindObjectOfType<LevelController_Redo>() is { IsWaitingTalk: false }));
         p.Touch("SideKey");
-        p.Wait(7);
+        // The chapter's title shows between the third and the seventh second.
+        p.Wait(4.5f);
         p.Look("face down");
         p.WaitForScene("Title", 10);
     }

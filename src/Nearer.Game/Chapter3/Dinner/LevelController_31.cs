@@ -75,7 +75,7 @@ public sealed partial class LevelController_31 : SceneController
 
     protected override IEnumerator MainHandle()
     {
-        MyColorFadeOut(allBlack, 2);
+        NightCover.FadeOut(allBlack, 2);
         SetClickMode(ClickMode.Disabled);
         if (duiDuiPengControl is not null)
             duiDuiPengControl.IsGaming = true;
@@ -120,7 +120,7 @@ public sealed partial class LevelController_31 : SceneController
         yield return WaitGetTheCall();
         if (IsHiddenButtonPressed)
         {
-            MyColorUpdate(allBlack, Color.Black);
+            NightCover.Darken(allBlack);
             while (true)
                 yield return new WaitForSeconds(1);
         }
@@ -158,7 +158,7 @@ public sealed partial class LevelController_31 : SceneController
         {
             allBlack?.SetActive(true);
             // The side key puts the phone's own screen out; the table stays in view.
-            MyColorUpdate(IdlePage, Color.Black);
+            NightCover.Darken(IdlePage);
         }
         else
         {
@@ -176,7 +176,7 @@ public sealed partial class LevelController_31 : SceneController
         MainCamera?.DoMove(CamOriginPos, 1.5f);
         yield return new WaitForSeconds(1);
 
-        MyColorFadeIn(allBlack, 1);
+        NightCover.FadeIn(allBlack, 1);
         yield return new WaitForSeconds(1);
 
         mainflow?.ExecuteBlock("Talk4");

@@ -16,11 +16,11 @@ public sealed class LevelController_3_Ending : SceneController
 
     protected override int ProgressChapter => 3;
 
-    protected override void SetUp() => MyColorFadeOut(AllBlack, 1);
+    protected override void SetUp() => NightCover.FadeOut(AllBlack, 1);
 
     protected override IEnumerator MainHandle()
     {
-        MyColorFadeIn(AllBlack, 5);
+        NightCover.FadeIn(AllBlack, 5);
         mainflow?.SetBooleanVariable("IsDoubtBefore", Game.IsDoubtBefore);
         yield return new WaitForSeconds(6);
         mainflow?.ExecuteBlock("End");

@@ -44,7 +44,7 @@ public sealed class LevelController_Redo : SceneController
         var wobble = Iphone7Small?.GetComponent<PhoneMoveInCircle>();
         wobble?.StartMove();
         Sound.PlaySE(MySEController.AudioKey.Level31_PhoneVibration, true);
-        MyColorFadeOut(allBlack, 5);
+        NightCover.FadeOut(allBlack, 5);
         MyEventManager.StartListening("Iphone7s_small", OnPlayerClick);
         IsWaitingClick = true;
         while (IsWaitingClick)
