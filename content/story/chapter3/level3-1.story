@@ -39,7 +39,7 @@ stop music fade 3
 
 == Talk4
 Lin: I'm back. Did I miss anything?                                           #t4-back
-* Your phone rang. Someone called Chen. -> Asked                              #t4-ask
+* Your phone rang. It was Chen. -> Asked                                      #t4-ask
 * Nothing. Just the game. -> NotAsked                                         #t4-nothing
 
 == Asked
