@@ -83,7 +83,7 @@ public static class Catalog
         ["level3-1-decline-power"] = p => { Level3_1.PlayThroughTalk(p); Level3_1.PickUp(p); Level3_1.TakeTheCall(p, "NoButton", "SideKey", Level3_1.Nothing); },
         ["level3-1-side-key"] = p => { Level3_1.PlayThroughTalk(p); Level3_1.PickUp(p); Level3_1.SideKey(p); },
         ["title-to-level3-1"] = p => { Level3_1.FromTitle(p); Level3_1.PlayThroughTalk(p); },
-        ["level3-dinner-keep"] = p => Level3_Dinner.Answer(p, Level3_Dinner.Keep),
+        ["level3-dinner-keep"] = p => { Level3_Dinner.Answer(p, Level3_Dinner.Keep); Level3_Dinner.ClosingCard(p); },
         ["level3-dinner-again"] = p => Level3_Dinner.Answer(p, Level3_Dinner.Again),
         ["level3-redo-side-key"] = Level3_Dinner.SideKeyAfterAdvice,
         ["level2-6-seasons"] = Level2_6.GoThrough,

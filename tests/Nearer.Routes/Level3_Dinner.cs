@@ -21,6 +21,14 @@ public static class Level3_Dinner
         p.ReadUntil("the next scene", () => p.SceneName != start);
     }
 
+    /// <summary>Reads the quiet close through to the title.</summary>
+    public static void ClosingCard(Player p)
+    {
+        p.WaitForScene("Ending");
+        p.Look("the quiet close");
+        p.ReadUntil("the title", () => p.SceneName == "Title");
+    }
+
     /// <summary>Picks her phone up again, asks for the advice once, then puts it to sleep with the side key.</summary>
     public static void SideKeyAfterAdvice(Player p)
     {

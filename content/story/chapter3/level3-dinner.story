@@ -1,4 +1,4 @@
-// The dinner she planned, after the night in the flat. He already knows what is in the box and has
+// The dinner she planned, after the night in the flat, at the same table as before. He already knows what is in the box and has
 // to act surprised. "IsDoubtBefore" is whether he went through the flat suspecting her; the last
 // question sends him to the quiet close or to the call again.
 var bool IsDoubtBefore = true
@@ -7,7 +7,7 @@ var string Language = "zh-CN"
 == Start
 call LocalazationHandle
 music audio/music/chapter3-dinner.ogg loop fade 2
-: Sunday night. She has laid the table at home, with a candle and the good plates.  #opening
+: Sunday night. She has booked the same table by the window.               #opening
 Lin (smile): Close your eyes. Hands out. No peeking.                          #eyes
 : Something heavy, wrapped in paper, and a key on a ribbon.                   #box
 Zhou (surprised): For me? I... had no idea.                                   #no-idea
