@@ -82,6 +82,7 @@ public static class Catalog
         ["level3-1-answer"] = p => { Level3_1.PlayThroughTalk(p); Level3_1.PickUp(p); Level3_1.TakeTheCall(p, "YesButton", "Message_3", Level3_1.Ask); },
         ["level3-1-decline-power"] = p => { Level3_1.PlayThroughTalk(p); Level3_1.PickUp(p); Level3_1.TakeTheCall(p, "NoButton", "SideKey", Level3_1.Nothing); },
         ["level3-1-side-key"] = p => { Level3_1.PlayThroughTalk(p); Level3_1.PickUp(p); Level3_1.SideKey(p); },
+        ["level3-1-english"] = p => { TitlePages.All(p); Level3_1.FromTitle(p); Level3_1.PlayThroughTalk(p); Level3_1.PickUp(p); Level3_1.TakeTheCall(p, "YesButton", "Message_2", "Your phone rang. It was Chen."); },
         ["title-to-level3-1"] = p => { Level3_1.FromTitle(p); Level3_1.PlayThroughTalk(p); },
         ["level3-dinner-keep"] = p => { Level3_Dinner.Answer(p, Level3_Dinner.Keep); Level3_Dinner.ClosingCard(p); },
         ["level3-dinner-again"] = p => Level3_Dinner.Answer(p, Level3_Dinner.Again),
