@@ -28,7 +28,7 @@ call TalkDone
 
 == Talk2
 Lin: I'm going to wash my hands. Don't let the waiter take my cake.           #t2-hands
-: She goes. A moment later her phone starts to buzz against the table.        #t2-buzz
+: As she gets up, her phone starts to buzz against the table.             #t2-buzz
 Zhou (surprised): "Chen"? Who is Chen?                                        #t2-chen
 : It keeps on buzzing, face up, right by her plate.                           #t2-keeps
 call TalkDone
