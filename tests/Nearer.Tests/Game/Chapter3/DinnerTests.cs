@@ -48,4 +48,26 @@ public class DinnerTests
         s.Player.Wait(5);
         Assert.False(s.Player.HasSeen("level3-Dinner_True"));
     }
+
+    [Fact]
+    public void In_the_replay_presses_during_the_advice_or_after_the_side_key_are_not_heard()
+    {
+        using var s = new LevelScene(Level3_Dinner.Redo);
+        s.Player.ReadUntil("her phone on the table", () => s.Player.IsTouchable("Iphone7s_small"));
+        s.Player.Touch("Iphone7s_small");
+        s.Player.WaitForTouchable("NoButton");
+        s.Player.Wait(1.2f);
+        var redo = s.Find<LevelController_Redo>();
+        s.Player.Touch("NoButton");
+        Assert.True(s.Read(() => redo.IsWaitingTalk));
+        s.Player.Touch("SideKey");
+        Assert.False(s.Read(() => redo.IsEnding));
+
+        s.Player.ReadUntil("the advice", () => !redo.IsWaitingTalk);
+        s.Player.Touch("SideKey");
+        Assert.True(s.Read(() => redo.IsEnding));
+        // The dark comes down over the phone: answer and decline can no longer be reached.
+        s.Player.Frames(2);
+        Assert.False(s.Player.IsTouchable("YesButton"));
+    }
 }
