@@ -89,6 +89,8 @@ public static class Catalog
         ["level2-3-her-piano"] = Level23.Notes,
         ["level2-2-give-up-to-notes"] = p => { Level22.GiveUpSaving(p); Level23.Notes(p); },
         ["level3-day-livingroom"] = Level3DayLivingRoom.Everything,
+        ["level3-day-bedroom"] = Level3BedRoom.DayFromLivingRoom,
+        ["level3-night-bedroom"] = Level3BedRoom.Night,
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -135,6 +137,8 @@ public static class Catalog
         ["level2-7-wheel"] = "level2-7",
         ["level2-7-home"] = "level2-7",
         ["level3-day-livingroom"] = Level3DayLivingRoom.Scene,
+        ["level3-day-bedroom"] = Level3DayLivingRoom.Scene,
+        ["level3-night-bedroom"] = Level3BedRoom.NightScene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>

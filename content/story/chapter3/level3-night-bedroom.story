@@ -15,7 +15,7 @@ end
 call OnForeSayDone
 
 == Container
-Zhou: The chest. The wooden box is locked again, and she has tied a note to its padlock.   #chest-1
+Zhou: The chest. The wooden box is locked again, and she has left a note beside it.      #chest-1
 call TalkDone
 
 == Lock
@@ -23,7 +23,7 @@ Zhou: Locked. The key must be where her note says. Then I pick it on the bar.   
 call TalkDone
 
 == NoteBox
-: Her note, tied to the padlock:                                                           #note-box-1
+: Her note, beside the box:                                                                #note-box-1
 : "The key is baked into something sweet. Take what this box keeps to the dark balcony."  #note-box-2
 call TalkDone
 
