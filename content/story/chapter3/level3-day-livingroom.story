@@ -29,7 +29,7 @@ Zhou (sad): Whatever this is, she still keeps that picture up.                  
 call TalkDone
 
 == Refrige
-Zhou: Leftovers, eggs, and her blue-rimmed plate standing at the back.                  #fridge-1
+Zhou: Leftovers, eggs, and her blue-rimmed plate on the bottom shelf.                  #fridge-1
 Zhou: Who keeps a plate in the fridge? Someone planning a cake.                         #fridge-2
 call TalkDone
 
@@ -68,7 +68,7 @@ Zhou: The kettle, the pans, her tea tin with the dent. Nothing in here is hiding
 call TalkDone
 
 == Cat_toilet1
-: Mochi's tray is overdue, and Mochi is sitting next to it to make the point.          #litter-1
+: Mochi's tray is overdue. From the sofa, Mochi watches to see if anyone will notice.  #litter-1
 call CleanPoop
 Zhou: Done. One of her chores off the list. The cat is not grateful.                    #litter-2
 call TalkDone

@@ -17,7 +17,8 @@ public sealed partial class LevelController_3_LivingRoom
 {
     private void OnPlate()
     {
-        if (!IsIn(GameState.ReFrige) || IsWaitingTalk)
+        // A second touch while the plate fades would take it twice.
+        if (!IsIn(GameState.ReFrige) || IsWaitingTalk || IsWaitingPlate)
             return;
         StartCoroutine(TakePlate());
     }
@@ -138,6 +139,8 @@ public sealed partial class LevelController_3_LivingRoom
         ShowMessage();
         yield return Lift(GiftBox_Cover3);
         GiftBox_Cover3?.SetActive(false);
+        // Her card is written on the interface, above every sprite, so it shows only once the lid is gone.
+        GiftBox_MessageText?.SetActive(true);
         yield return new WaitForSeconds(2f);
         TryBeginTalk("End1");
         yield return WhileTalking();
@@ -145,6 +148,7 @@ public sealed partial class LevelController_3_LivingRoom
         IsWaitingTalk = true;
         GiftBox_Opened?.SetActive(true);
         GiftBox_Closed?.SetActive(false);
+        GiftBox_MessageText?.SetActive(false);
         yield return EndCloseUpHandle(GiftBox_CloseUp);
         dialcontrol?.SetDialsCanMove(false);
         yield return new WaitForSeconds(1f);
