@@ -131,7 +131,8 @@ public static class Level3BedRoom
     {
         p.WaitForTouchable(furniture);
         p.Touch(furniture);
-        p.ReadUntil($"the {furniture} open", () => p.IsTouchable(closeUp) && Room(p) is { IsWaitingTalk: false });
+        // Open once any first talk is over and a touch outside would close it.
+        p.ReadUntil($"the {furniture} open", () => p.IsTouchable(closeUp) && Room(p) is { IsWaitingTalk: false } && p.Read(BackdropTakesTouches(p)));
     }
 
     private static void TouchInCloseUp(Player p, string thing)

@@ -1,9 +1,166 @@
+using System.Numerics;
+using Nearer.Engine.Story;
 using Nearer.Game.Chapter3.BedRoom;
 using Nearer.Game.Chapter3.Rooms;
 using Nearer.Game.Core;
 using Nearer.Routes;
 
 namespace Nearer.Tests.Routes;
+
+public class Chapter3BedRoomRules
+{
+    /// <summary>A bedroom entered at the start of a day or night, holding these items, once its opening is read.</summary>
+    private static Headless Enter(bool night, params ItemIdType[] held)
+    {
+        var game = Headless.Start(firstScene: night ? Level3BedRoom.NightScene : Level3BedRoom.DayScene);
+        var p = game.Player;
+        p.Read(() =>
+        {
+            GameController._instance.InitLevel3Data();
+            foreach (var item in held)
+                ItemUIController.GiveItem(p.World.FindIncludingInactive("ItemUI"), item);
+            return 0;
+        });
+        Level3BedRoom.ReadUntilFree(p, "the bedroom after its opening");
+        return game;
+    }
+
+    private static BedRoomController Room(Player p) => p.Read(() => p.World.FindObjectOfType<BedRoomController>()!);
+
+    /// <summary>The block the room's talk is in, or null when no talk runs.</summary>
+    private static string? Talk(Player p) => p.Read(() =>
+        p.World.Find("Level")!.GetComponent<Flowchart>()!.Report() is { } report ? report[(report.IndexOf("running: ") + 9)..] : null);
+
+    private static string? TouchAndSee(Player p, string thing)
+    {
+        p.WaitForTouchable(thing);
+        p.Touch(thing);
+        p.Frames(2);
+        var block = Talk(p);
+        Level3BedRoom.ReadUntilFree(p, $"the talk of {thing}");
+        return block;
+    }
+
+    [Fact]
+    public void The_bin_gives_the_paper_at_the_third_look_of_one_visit()
+    {
+        using var game = Enter(night: false);
+        var p = game.Player;
+        var seen = new List<string?> { TouchAndSee(p, "TrashBox"), TouchAndSee(p, "TrashBox") };
+        Level3BedRoom.ToLivingRoomAndBack(p);
+        for (var i = 0; i < 5; i++)
+            seen.Add(TouchAndSee(p, "TrashBox"));
+        Assert.Equal(["TrashBox1", "TrashBox2", "TrashBox1", "TrashBox2", "TrashBox3", "TrashBox4", "TrashBox4"], seen);
+        var gc = p.Read(() => GameController._instance);
+        Assert.Single(gc.Itemlist, e => e.ItemId == ItemIdType.PlanPaper);
+        Assert.True(gc.Chapter3_AlbumState[7]);
+    }
+
+    [Fact]
+    public void The_shirt_is_picked_up_once_and_stays_gone()
+    {
+        using var game = Enter(night: false);
+        var p = game.Player;
+        Assert.Equal("DirtyCloth", TouchAndSee(p, "DirtyCloth"));
+        // Faded but still under the finger: a second touch starts nothing and holds nothing up.
+        p.Touch("DirtyCloth");
+        p.Frames(2);
+        Assert.Null(Talk(p));
+        Assert.False(Room(p).IsWaitingTalk);
+        Level3BedRoom.ToLivingRoomAndBack(p);
+        Assert.False(p.Read(() => ((LevelController_3_BedRoom)Room(p)).DirtyCloth!.ActiveSelf));
+        Assert.Single(p.Read(() => GameController._instance.Itemlist), e => e.ItemId == ItemIdType.DirtyCloth);
+    }
+
+    /// <summary>Things inside a close-up answer only while that close-up is open, even with the key selected.</summary>
+    [Theory]
+    [InlineData(false, null, "Lock")]
+    [InlineData(false, null, "GiftBag")]
+    [InlineData(false, "Closet", "Lock")]
+    [InlineData(false, "Container", "GiftBag")]
+    [InlineData(true, null, "Lock")]
+    [InlineData(true, null, "NoteBox")]
+    [InlineData(true, "Closet", "NoteBox")]
+    [InlineData(true, "Container", "NoteCloset")]
+    public void A_thing_in_a_close_up_is_not_heard_from_elsewhere(bool night, string? open, string thing)
+    {
+        using var game = Enter(night, ItemIdType.Key);
+        var p = game.Player;
+        if (open is not null)
+            (open == "Closet" ? (Action<Player>)Level3BedRoom.OpenCloset : Level3BedRoom.OpenChest)(p);
+        p.Read(() => { MyEventManager.TriggerEvent(thing); return 0; });
+        p.Wait(4);
+        Assert.Null(Talk(p));
+        Assert.False(Room(p).IsWaitingTalk);
+        Assert.False(p.Read(() => GameController._instance.IsBoxOpened));
+    }
+
+    [Fact]
+    public void The_way_back_is_raised_during_a_talk_but_the_room_waits_for_the_talk()
+    {
+        using var game = Enter(night: false);
+        var p = game.Player;
+        var raised = 0;
+        p.Read(() => { MyEventManager.StartListening("ToLivingRoom", () => raised++); return 0; });
+        p.Touch("Cat");
+        p.Frames(2);
+        p.Touch("LivingRoomDoor");
+        p.Frames(2);
+        Assert.Equal(1, raised);
+        Assert.Equal("Cat", Talk(p));
+        Level3BedRoom.ReadUntilFree(p, "the cat's talk");
+        p.Wait(2);
+        Assert.Equal(Level3BedRoom.DayScene, p.SceneName);
+    }
+
+    [Fact]
+    public void The_pen_comes_into_the_bar_only_after_the_box_talk_and_its_fade()
+    {
+        using var game = Enter(night: true, ItemIdType.Key);
+        var p = game.Player;
+        Level3BedRoom.OpenChest(p);
+        p.Touch("BoxCloseUp/Lock");
+        p.WaitUntil("the box talk", () => Talk(p) == "BoxOpen");
+        // The backdrop is deaf while the lid opens and the talk runs.
+        p.TapScreen(new Vector2(1700, 300), "touch the backdrop");
+        p.ReadUntil("the box talk's end", () => !Room(p).IsWaitingTalk);
+        Assert.Equal(BedRoomController.GameState.Container, Room(p).state);
+        var gc = p.Read(() => GameController._instance);
+        Assert.False(gc.Itemlist_IsHave(ItemIdType.ElectricPen));
+        p.Wait(1);
+        Assert.False(gc.Itemlist_IsHave(ItemIdType.ElectricPen));
+        p.Wait(1.6f);
+        Assert.True(gc.Itemlist_IsHave(ItemIdType.ElectricPen));
+        Assert.True(gc.Itemlist_IsSelecting(ItemIdType.ElectricPen));
+        Assert.True(gc.Itemlist_IsHave(ItemIdType.Key));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_box_opened_stays_open_and_its_padlock_gone_on_a_later_visit(bool night)
+    {
+        using var game = Enter(night, ItemIdType.Key);
+        var p = game.Player;
+        Level3BedRoom.OpenChest(p);
+        p.Touch("BoxCloseUp/Lock");
+        p.ReadUntil("the box open", () => p.Read(() => GameController._instance.IsBoxOpened));
+        var scene = p.SceneName;
+        p.Read(() => { p.World.LoadScene(scene); return 0; });
+        p.Frames(3);
+        Level3BedRoom.ReadUntilFree(p, "the room entered again");
+        Level3BedRoom.OpenChest(p);
+        var room = Room(p);
+        Assert.True(p.Read(() => room.Box_Open!.ActiveSelf));
+        Assert.False(p.Read(() => room.Box_Close!.ActiveSelf || room.Box_Lock!.ActiveSelf));
+        Assert.False(p.IsTouchable("BoxCloseUp/Lock"));
+        if (room is LevelController_3_BedRoomNight nightRoom)
+            Assert.False(p.Read(() => nightRoom.EletricPen!.ActiveSelf));
+        // What the box gave is given once: the pen at night; by day it gives nothing, and the key stays.
+        var item = night ? ItemIdType.ElectricPen : ItemIdType.Key;
+        Assert.Single(p.Read(() => GameController._instance.Itemlist), e => e.ItemId == item);
+    }
+}
 
 public class Chapter3BedRoomRoutes
 {
