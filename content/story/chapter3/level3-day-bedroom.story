@@ -35,7 +35,7 @@ Zhou: Only tea bags left in there. The plan is in my bar if I need it again.    
 call TalkDone
 
 == DirtyCloth
-: His shirt from last night, over the chair. The sauce stain has set.                      #shirt-1
+: His shirt from last night, dropped on her stool. The sauce stain has set.               #shirt-1
 call OnGetDirtyCloth
 Zhou: It goes in the machine, and the machine is out on the balcony.                      #shirt-2
 call TalkDone

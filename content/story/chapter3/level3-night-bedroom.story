@@ -38,7 +38,7 @@ call TalkDone
 call TalkDone
 
 == Cat
-: Mochi sleeps in the warm circle under the lamp.                                          #cat
+: Mochi sleeps on his pillow, at the edge of her lamp's light.                             #cat
 call TalkDone
 
 == ToiletDoor

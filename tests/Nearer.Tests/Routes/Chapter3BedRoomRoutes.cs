@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nearer.Engine.Physics;
 using Nearer.Engine.Story;
 using Nearer.Game.Chapter3.BedRoom;
 using Nearer.Game.Chapter3.Rooms;
@@ -133,6 +134,56 @@ public class Chapter3BedRoomRules
         Assert.True(gc.Itemlist_IsHave(ItemIdType.ElectricPen));
         Assert.True(gc.Itemlist_IsSelecting(ItemIdType.ElectricPen));
         Assert.True(gc.Itemlist_IsHave(ItemIdType.Key));
+    }
+
+    [Fact]
+    public void Touches_on_the_room_while_a_close_up_opens_or_closes_start_nothing_and_are_not_counted()
+    {
+        using var game = Enter(night: false);
+        var p = game.Player;
+        // While the closet fades in or out the backdrop takes no touch, so these fall on the doors and the bin
+        // beside it (screen points, from the bottom left).
+        static void TouchBeside(Player p)
+        {
+            foreach (var (at, what) in new[] { (new Vector2(160, 580), "the living-room door"), (new Vector2(1800, 600), "the balcony door"), (new Vector2(140, 170), "the bin") })
+            {
+                p.TapScreen(at, $"touch {what}");
+                Assert.Null(Talk(p));
+                Assert.Equal(BedRoomController.GameState.Closet, Room(p).state);
+            }
+        }
+        p.Touch("Closet");
+        TouchBeside(p);
+        p.WaitUntil("the closet open", () => p.Read(() => p.World.Find("blackbg")!.GetComponent<BoxCollider2D>()!.Enabled));
+        p.TapScreen(new Vector2(1700, 300), "touch the backdrop");
+        TouchBeside(p);
+        Level3BedRoom.ReadUntilFree(p, "the closet closed");
+        Assert.Equal(Level3BedRoom.DayScene, p.SceneName);
+        Assert.Equal("TrashBox1", TouchAndSee(p, "TrashBox"));
+    }
+
+    [Fact]
+    public void Leaving_while_the_pen_lifts_out_leaves_the_box_to_be_opened_again()
+    {
+        using var game = Enter(night: true, ItemIdType.Key);
+        var p = game.Player;
+        Level3BedRoom.OpenChest(p);
+        p.Touch("BoxCloseUp/Lock");
+        p.WaitUntil("the box talk", () => Talk(p) == "BoxOpen");
+        p.ReadUntil("the box talk's end", () => !Room(p).IsWaitingTalk);
+        // The quickest player closes the drawer and is out of the room before the pen has landed.
+        p.TapScreen(new Vector2(1700, 300), "touch the backdrop");
+        p.WaitUntil("the drawer closed", () => Room(p).state == BedRoomController.GameState.Explore);
+        Assert.False(p.Read(() => GameController._instance.Itemlist_IsHave(ItemIdType.ElectricPen)));
+        p.Read(() => { p.World.LoadScene(Level3BedRoom.NightScene); return 0; });
+        p.Frames(3);
+        Level3BedRoom.ReadUntilFree(p, "the room entered again");
+        Level3BedRoom.OpenChest(p);
+        Assert.True(p.IsTouchable("BoxCloseUp/Lock"));
+        Level3BedRoom.Select(p, ItemIdType.Key);
+        p.Touch("BoxCloseUp/Lock");
+        p.ReadUntil("the pen in the bar", () => p.Read(() => GameController._instance.IsBoxOpened));
+        Assert.Single(p.Read(() => GameController._instance.Itemlist), e => e.ItemId == ItemIdType.ElectricPen && e.IsHave);
     }
 
     [Theory]
