@@ -42,6 +42,14 @@ public class Chapter3BedRoomRules
         return block;
     }
 
+    /// <summary>Opens the drawer and turns the key, up to the talk over the open box.</summary>
+    private static void KeyInTheNightLock(Player p)
+    {
+        Level3BedRoom.OpenChest(p);
+        p.Touch("BoxCloseUp/Lock");
+        p.WaitUntil("the box talk", () => Talk(p) == "BoxOpen");
+    }
+
     [Fact]
     public void The_bin_gives_the_paper_at_the_third_look_of_one_visit()
     {
@@ -119,9 +127,7 @@ public class Chapter3BedRoomRules
     {
         using var game = Enter(night: true, ItemIdType.Key);
         var p = game.Player;
-        Level3BedRoom.OpenChest(p);
-        p.Touch("BoxCloseUp/Lock");
-        p.WaitUntil("the box talk", () => Talk(p) == "BoxOpen");
+        KeyInTheNightLock(p);
         // The backdrop is deaf while the lid opens and the talk runs.
         p.TapScreen(new Vector2(1700, 300), "touch the backdrop");
         p.ReadUntil("the box talk's end", () => !Room(p).IsWaitingTalk);
@@ -167,9 +173,7 @@ public class Chapter3BedRoomRules
     {
         using var game = Enter(night: true, ItemIdType.Key);
         var p = game.Player;
-        Level3BedRoom.OpenChest(p);
-        p.Touch("BoxCloseUp/Lock");
-        p.WaitUntil("the box talk", () => Talk(p) == "BoxOpen");
+        KeyInTheNightLock(p);
         p.ReadUntil("the box talk's end", () => !Room(p).IsWaitingTalk);
         // The quickest player closes the drawer and is out of the room before the pen has landed.
         p.TapScreen(new Vector2(1700, 300), "touch the backdrop");
