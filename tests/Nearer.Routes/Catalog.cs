@@ -128,6 +128,8 @@ public static class Catalog
         ["chapter2-opened-to-the-end"] = Chapter2.OpenedToTheEnd,
         ["chapter2-album"] = Chapter2.Album,
         ["level3-day-livingroom"] = Level3DayLivingRoom.Everything,
+        ["level3-day-bedroom"] = Level3BedRoom.DayFromLivingRoom,
+        ["level3-night-bedroom"] = Level3BedRoom.Night,
     });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -194,6 +196,8 @@ public static class Catalog
         ["level2-8-future"] = "level2-8",
         ["level2-8-silence"] = "level2-8",
         ["level3-day-livingroom"] = Level3DayLivingRoom.Scene,
+        ["level3-day-bedroom"] = Level3DayLivingRoom.Scene,
+        ["level3-night-bedroom"] = Level3BedRoom.NightScene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
