@@ -16,7 +16,7 @@ public sealed partial class LevelController_3_LivingRoom : RoomController<LevelC
 {
     public enum GameState { Explore = 0, SelectItemCloseUp = 1, ReFrige = 2, GiftBox = 3 }
 
-    public const string PassWord = "736915048";
+    public const string PassWord = GiftBoxSteps.PassWord;
 
     public GameObject? Refrige_CloseUp { get; set; }
     public GameObject? GiftBox_CloseUp { get; set; }
@@ -59,11 +59,9 @@ public sealed partial class LevelController_3_LivingRoom : RoomController<LevelC
         else
             CatToilet_Clean?.SetActive(false);
         dialcontrol?.InitAllDials(Game.PassWordNow);
-        PictureGroupAnime_1 = Animators(PictureContainer1);
-        PictureGroupAnime_2 = Animators(PictureContainer2);
+        PictureGroupAnime_1 = GiftBoxSteps.Animators(PictureContainer1);
+        PictureGroupAnime_2 = GiftBoxSteps.Animators(PictureContainer2);
     }
-
-    private static Animator[] Animators(GameObject? group) => group?.GetComponentsInChildren<Animator>(includeInactive: true).ToArray() ?? [];
 
     protected override void RegisterRoomEvents()
     {
@@ -117,13 +115,6 @@ public sealed partial class LevelController_3_LivingRoom : RoomController<LevelC
 
     public void GetKey() => LivingRoomItem(ItemIdType.Key);
 
-    /// <summary>The living rooms refresh the bar once more after a pick-up; it changes nothing.</summary>
-    private void LivingRoomItem(ItemIdType id)
-    {
-        GetItem(id);
-        ItemUIController._instance.OnAddNewItem();
-    }
-
     public override void NextLevel()
     {
         Game.InitLevel3Data();
@@ -136,14 +127,5 @@ public sealed partial class LevelController_3_LivingRoom : RoomController<LevelC
     {
         if (view == GameState.GiftBox)
             dialcontrol?.SetDialsCanMove(false);
-    }
-
-    /// <summary>Sets the message inside the box; a UI text or a picture, whichever the scene gives it.</summary>
-    private void ShowMessage()
-    {
-        if (GiftBox_MessageText?.GetComponent<Text>() is { } text)
-            text.Color = new Engine.Rendering.Color(0, 0, 0, 1);
-        else
-            MyColorUpdate(GiftBox_MessageText, Engine.Rendering.Color.White);
     }
 }
