@@ -89,6 +89,8 @@ public static class Catalog
         ["level2-3-her-piano"] = Level23.Notes,
         ["level2-2-give-up-to-notes"] = p => { Level22.GiveUpSaving(p); Level23.Notes(p); },
         ["level3-day-livingroom"] = Level3DayLivingRoom.Everything,
+        ["level3-night-livingroom"] = Level3NightLivingRoom.Everything,
+        ["level3-night-livingroom-lit"] = p => { Level3NightLivingRoom.HoldNecklace(p); Level3NightLivingRoom.Lit(p); },
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -135,6 +137,8 @@ public static class Catalog
         ["level2-7-wheel"] = "level2-7",
         ["level2-7-home"] = "level2-7",
         ["level3-day-livingroom"] = Level3DayLivingRoom.Scene,
+        ["level3-night-livingroom"] = Level3NightLivingRoom.Scene,
+        ["level3-night-livingroom-lit"] = Level3NightLivingRoom.Scene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
