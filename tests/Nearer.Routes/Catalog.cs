@@ -129,7 +129,9 @@ public static class Catalog
         ["chapter2-album"] = Chapter2.Album,
         ["level3-day-livingroom"] = Level3DayLivingRoom.Everything,
         ["level3-night-livingroom"] = Level3NightLivingRoom.Everything,
-        ["level3-night-livingroom-lit"] = p => { Level3NightLivingRoom.HoldNecklace(p); Level3NightLivingRoom.Lit(p); },
+        ["level3-night-livingroom-lit"] = Level3NightLivingRoom.Lit,
+        // The combination the day's box gave, carried into the evening.
+        ["level3-day-to-night"] = p => { Level3DayLivingRoom.Everything(p); Level3NightLivingRoom.Everything(p); },
     });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -197,7 +199,7 @@ public static class Catalog
         ["level2-8-silence"] = "level2-8",
         ["level3-day-livingroom"] = Level3DayLivingRoom.Scene,
         ["level3-night-livingroom"] = Level3NightLivingRoom.Scene,
-        ["level3-night-livingroom-lit"] = Level3NightLivingRoom.Scene,
+        ["level3-day-to-night"] = Level3DayLivingRoom.Scene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
@@ -230,6 +232,7 @@ public static class Catalog
         ["chapter2-replay"] = RouteStart.Title with { After = "chapter2-no-piano" },
         ["chapter2-opened-to-the-end"] = new(Level2_10.Scene, After: "chapter1-good"),
         ["chapter2-album"] = RouteStart.Title with { After = "chapter2-from-duet-too-far" },
+        ["level3-night-livingroom-lit"] = new(Level3NightLivingRoom.Scene, Editor: true),
     });
 
     // Chapter 2 opens once chapter 1 has ended well.

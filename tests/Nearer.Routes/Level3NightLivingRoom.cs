@@ -1,3 +1,4 @@
+using Nearer.Engine.Input;
 using Nearer.Game.Chapter3.LivingRoom;
 using Nearer.Game.Core;
 using static Nearer.Game.Chapter3.LivingRoom.LevelController_3_LivingRoomNight;
@@ -14,6 +15,21 @@ public static class Level3NightLivingRoom
     public static void ReadUntilFree(Player p, string what) =>
         p.ReadUntil(what, () => Room(p) is { IsExploring: true });
 
+    /// <summary>Reads the selected item's description from the bar, as a clue is read again.</summary>
+    public static void ReadItem(Player p)
+    {
+        p.Touch("ItemUI/Icon");
+        p.Look("an item's close-up");
+        ReadUntilFree(p, "the item's description");
+    }
+
+    public static void TouchAndRead(Player p, string thing)
+    {
+        p.WaitForTouchable(thing);
+        p.Touch(thing);
+        ReadUntilFree(p, $"the talk of {thing}");
+    }
+
     /// <summary>A curious first evening: the room, the fridge, every picture of the box, the empty shelf, then the bedroom.</summary>
     public static void Everything(Player p)
     {
@@ -21,33 +37,48 @@ public static class Level3NightLivingRoom
         ReadUntilFree(p, "the room after the opening");
         p.Look("the living room at night");
         foreach (var thing in new[] { "Sofa", "TravelPicture", "Kitchen", "Cat_toilet" })
-            Level3DayLivingRoom.TouchAndRead(p, thing);
+            TouchAndRead(p, thing);
         Fridge(p);
-        Level3DayLivingRoom.ReadItem(p);
+        ReadItem(p);
         OpenToShelf(p);
         TouchShelf(p);
         Level3DayLivingRoom.CloseByBackdrop(p);
         ReadUntilFree(p, "the box closed");
         p.Look("the box open on the table");
+        p.WaitForTouchable("ToBedRoom");
         p.Touch("ToBedRoom");
         p.ReadUntil("the bedroom", () => p.SceneName != Scene);
     }
 
-    /// <summary>The evening's end: with the necklace from the balcony in the bar, the box is opened and lit.</summary>
+    /// <summary>
+    /// The evening's end. The necklace is the balcony's, which is not in the flat yet: in the editor its
+    /// function key hands it over. The box is opened, closed, opened again at its shelf, and lit.
+    /// </summary>
     public static void Lit(Player p)
     {
         p.WaitForScene(Scene);
         ReadUntilFree(p, "the room after the opening");
+        p.Press(Key.F3);
         Fridge(p);
         OpenToShelf(p, readPictures: false);
+        // The key from the cake is selected, not the necklace.
+        TouchShelf(p);
         Level3DayLivingRoom.CloseByBackdrop(p);
         ReadUntilFree(p, "the box closed");
-        SelectInBar(p, ItemIdType.Necklace);
+        p.Look("the box open on the table");
+        p.WaitForTouchable("GiftBox");
         p.Touch("GiftBox");
         p.ReadUntil("the shelf", () => p.IsTouchable("GiftBoxCloseUp/Content/Shelf") && Room(p) is { IsWaitingTalk: false });
+        p.Look("the box opened again at its shelf");
+        // Opened again, both groups of pictures still answer.
+        ReadPicture(p, "Photos1", 11, 1);
+        ReadPicture(p, "Photos2", 26, 12);
+        SelectInBar(p, ItemIdType.Necklace);
         p.Touch("GiftBoxCloseUp/Content/Shelf");
-        p.WaitUntil("the light", () => Room(p)!.boxstate == BoxState.Lighted);
+        p.ReadUntil("the light", () => Room(p)!.boxstate == BoxState.Lighted);
         p.Look("the box lit");
+        p.ReadUntil("the lit box on the table", () => Room(p) is { GiftBox_CloseUp.ActiveSelf: false, GiftBox_Light.ActiveSelf: true });
+        p.Look("the lit box on the table");
         p.ReadUntil("the night's end", () => p.SceneName != Scene);
         p.Look("after the night");
     }
@@ -55,6 +86,7 @@ public static class Level3NightLivingRoom
     /// <summary>Reads her note in the fridge and eats the cake, which gives the plate and the key.</summary>
     public static void Fridge(Player p)
     {
+        p.WaitForTouchable("Refrige");
         p.Touch("Refrige");
         p.ReadUntil("the open fridge", () => p.IsTouchable("RefrigeCloseUp/Note") && Room(p) is { IsWaitingTalk: false });
         p.Look("the fridge at night");
@@ -69,6 +101,7 @@ public static class Level3NightLivingRoom
     /// <summary>Opens the box through the wheels, the latch and the last lid; reads the pictures as they show.</summary>
     public static void OpenToShelf(Player p, bool readPictures = true)
     {
+        p.WaitForTouchable("GiftBox");
         p.Touch("GiftBox");
         Level3DayLivingRoom.TurnWheels(p, PassWord, () => Room(p)!.state == GameState.GiftBox);
         p.Look("the lock opened");
@@ -88,12 +121,17 @@ public static class Level3NightLivingRoom
     public static void ReadPictures(Player p, string group, int firstEvent, int firstPhoto)
     {
         for (var i = 0; i < 6; i++)
-        {
-            var picture = $"GiftBoxCloseUp/{group}/Photo{firstPhoto + i}/Front/Picture{firstEvent + i}";
-            p.WaitForTouchable(picture);
-            p.Touch(picture);
-            p.ReadUntil($"the memory of picture {firstEvent + i}", () => Room(p) is { IsWaitingTalk: false });
-        }
+            ReadPicture(p, group, firstEvent + i, firstPhoto + i);
+    }
+
+    /// <summary>Touches one picture of the box and reads its memory; it must answer.</summary>
+    public static void ReadPicture(Player p, string group, int eventNumber, int photo)
+    {
+        var picture = $"GiftBoxCloseUp/{group}/Photo{photo}/Front/Picture{eventNumber}";
+        p.WaitForTouchable(picture);
+        p.Touch(picture);
+        p.WaitUntil($"the memory of picture {eventNumber}", () => Room(p) is { IsWaitingTalk: true });
+        p.ReadUntil($"the end of picture {eventNumber}'s memory", () => Room(p) is { IsWaitingTalk: false });
     }
 
     /// <summary>A touch on the shelf with whatever the bar has selected.</summary>
@@ -111,11 +149,4 @@ public static class Level3NightLivingRoom
             p.Frames(5);
         }
     }
-
-    /// <summary>What the balcony gives by night, for routes that start in this room.</summary>
-    public static void HoldNecklace(Player p) => p.Read(() =>
-    {
-        GameController._instance.Itemlist_Add(new MyItem(ItemIdType.Necklace, true, false));
-        return 0;
-    });
 }

@@ -6,8 +6,8 @@ using Nearer.Engine.Rendering;
 using Nearer.Engine.Scenes;
 using Nearer.Engine.Timing;
 using Nearer.Engine.Tweens;
-using Nearer.Game.Core.Debug;
 using Nearer.Engine.Ui;
+using Nearer.Game.Core.Debug;
 
 namespace Nearer.Game.Chapter3.GiftBox;
 
