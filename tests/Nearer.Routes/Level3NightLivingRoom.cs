@@ -103,7 +103,7 @@ public static class Level3NightLivingRoom
     {
         p.WaitForTouchable("GiftBox");
         p.Touch("GiftBox");
-        Level3DayLivingRoom.TurnWheels(p, PassWord, () => Room(p)!.state == GameState.GiftBox);
+        Level3DayLivingRoom.TurnWheels(p, LevelController_3_LivingRoomNight.PassWord, () => Room(p)!.state == GameState.GiftBox);
         p.Look("the lock opened");
         p.WaitUntil("the latch", () => Room(p) is { boxstate: BoxState.Open_1, DontQuitCloseUp: false });
         p.Look("the latch at night");

@@ -44,7 +44,7 @@ public class Chapter3NightLivingRoomRoutes
 
         p.WaitForTouchable("GiftBox");
         p.Touch("GiftBox");
-        Level3DayLivingRoom.TurnWheels(p, PassWord, () => Room(p).state == GameState.GiftBox);
+        Level3DayLivingRoom.TurnWheels(p, LevelController_3_LivingRoomNight.PassWord, () => Room(p).state == GameState.GiftBox);
         p.WaitUntil("the latch", () => Room(p) is { boxstate: BoxState.Open_1, DontQuitCloseUp: false });
         LeaveAndComeBack(p);
         // The cake stays eaten and its plate and key stay in the bar.

@@ -1,14 +1,10 @@
 using System.Collections;
-using System.Numerics;
 using Nearer.Engine.Animation;
-using Nearer.Engine.Input;
 using Nearer.Engine.Rendering;
 using Nearer.Engine.Scenes;
 using Nearer.Engine.Timing;
-using Nearer.Engine.Tweens;
 using Nearer.Game.Chapter3.GiftBox;
 using Nearer.Game.Core;
-using Nearer.Game.Core.Debug;
 using Nearer.Game.Core.Sound;
 
 namespace Nearer.Game.Chapter3.LivingRoom;
@@ -37,15 +33,7 @@ public sealed partial class LevelController_3_LivingRoom
         IsWaitingPlate = false;
     }
 
-    private void OnGiftBox()
-    {
-        if (!IsFree)
-            return;
-        state = GameState.GiftBox;
-        StartCoroutine(GiftBoxFirstStage());
-    }
-
-    private IEnumerator GiftBoxFirstStage()
+    protected override IEnumerator OpenGiftBox()
     {
         PlaySE(MySEController.AudioKey.Level31_OpenGiftBox);
         GiftBox_CloseUp?.SetActive(true);

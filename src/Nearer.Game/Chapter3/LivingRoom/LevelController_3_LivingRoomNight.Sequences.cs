@@ -52,15 +52,7 @@ public sealed partial class LevelController_3_LivingRoomNight
             TryBeginTalk(name);
     }
 
-    private void OnGiftBox()
-    {
-        if (!IsFree)
-            return;
-        state = GameState.GiftBox;
-        StartCoroutine(OpenGiftBox());
-    }
-
-    private IEnumerator OpenGiftBox()
+    protected override IEnumerator OpenGiftBox()
     {
         PlaySE(MySEController.AudioKey.Level31_OpenGiftBox);
         GiftBox_CloseUp?.SetActive(true);

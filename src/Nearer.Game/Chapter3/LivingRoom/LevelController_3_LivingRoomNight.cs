@@ -1,9 +1,4 @@
-using Nearer.Engine.Animation;
 using Nearer.Engine.Scenes;
-using Nearer.Game.Chapter3.GiftBox;
-using Nearer.Game.Chapter3.Rooms;
-using Nearer.Game.Core;
-using Nearer.Game.Core.Sound;
 
 namespace Nearer.Game.Chapter3.LivingRoom;
 
@@ -12,39 +7,23 @@ namespace Nearer.Game.Chapter3.LivingRoom;
 /// baked in and her first note; the gift box opens again lock by lock, and keeps how far it was
 /// opened when he goes through the door. The necklace on its shelf lights the box and ends the night.
 /// </summary>
-public sealed partial class LevelController_3_LivingRoomNight : RoomController<LevelController_3_LivingRoomNight.GameState>
+public sealed partial class LevelController_3_LivingRoomNight : LivingRoomController<LevelController_3_LivingRoomNight.GameState>
 {
     public enum GameState { Explore = 0, SelectItemCloseUp = 1, ReFrige = 2, GiftBox = 3 }
 
     /// <summary>How far the box is open; it only moves forward.</summary>
     public enum BoxState { NotOpen = 0, Open_1 = 1, Open_2 = 2, Open_3 = 3, Lighted = 4 }
 
-    public const string PassWord = GiftBoxSteps.PassWord;
-
-    public GameObject? Refrige_CloseUp { get; set; }
-    public GameObject? GiftBox_CloseUp { get; set; }
-    public GameObject? GiftBox_Cover1 { get; set; }
-    public GameObject? GiftBox_Cover2 { get; set; }
-    public GameObject? GiftBox_Cover3 { get; set; }
     public GameObject? GiftBox_Content { get; set; }
     public GameObject? GiftBox_Necklace { get; set; }
     public GameObject? GiftBox_CloseUpLight { get; set; }
     public GameObject? GiftBox_Under { get; set; }
-    public GameObject? GiftBox_Closed { get; set; }
     public GameObject? GiftBox_Opened1 { get; set; }
     public GameObject? GiftBox_Opened2 { get; set; }
     public GameObject? GiftBox_Opened3 { get; set; }
     public GameObject? GiftBox_Light { get; set; }
-    public GameObject? GiftBox_MessageText { get; set; }
-    public GameObject? PictureContainer1 { get; set; }
-    public GameObject? PictureContainer2 { get; set; }
     public GameObject? Cake_Idle { get; set; }
     public GameObject? Cake_Eaten { get; set; }
-    public DialMainController? dialcontrol { get; set; }
-    public CoverStickControll? CoverStickControl { get; set; }
-
-    public Animator[] PictureGroupAnime_1 { get; private set; } = [];
-    public Animator[] PictureGroupAnime_2 { get; private set; } = [];
     public bool DontQuitCloseUp { get; private set; }
     public bool IsWaitingCake { get; private set; }
     public BoxState boxstate { get; private set; }
@@ -53,38 +32,24 @@ public sealed partial class LevelController_3_LivingRoomNight : RoomController<L
     protected override int? ReachedScene => 3;
     protected override int[] AlbumSlotsAtStart => [1];
 
-    protected override void DeclareCloseUps()
-    {
-        DeclareCloseUp(GameState.ReFrige, Refrige_CloseUp, MySEController.AudioKey.Level31_RefrigeOpen, MySEController.AudioKey.Level31_RefrigeClose);
-        DeclareCloseUp(GameState.GiftBox, GiftBox_CloseUp, null, MySEController.AudioKey.Level31_OpenGiftBox);
-    }
-
     protected override void SetUpItemState()
     {
         Cake_Eaten?.SetActive(false);
         if (Game.IsCakeEaten)
             Cake_Idle?.SetActive(false);
-        dialcontrol?.InitAllDials(Game.PassWordNow);
-        PictureGroupAnime_1 = GiftBoxSteps.Animators(PictureContainer1);
-        PictureGroupAnime_2 = GiftBoxSteps.Animators(PictureContainer2);
+        SetUpGiftBox();
         boxstate = (BoxState)Math.Clamp(Game.GiftBoxStateNight, 0, (int)BoxState.Lighted);
         UpdateSmallGiftBoxState();
     }
 
     protected override void RegisterRoomEvents()
     {
-        Listen("Sofa", () => RoomTalk("Sofa"));
-        Listen("TravelPicture", () => RoomTalk("TravelPicture"));
-        Listen("Refrige", OnRefrige);
-        Listen("GiftBox", OnGiftBox);
-        Listen("Kitchen", () => RoomTalk("Kitchen"));
+        ListenToFurniture();
         Listen("Cat_toilet", () => RoomTalk("Cat_toilet"));
         Listen("Cake", OnCake);
         Listen("Note", OnNote);
         Listen("ToBedRoom", OnToBedRoom);
     }
-
-    private void OnRefrige() => OpenCloseUp(GameState.ReFrige, ref Game.IsRefrigeFirstTime, "Refrige");
 
     private void OnNote()
     {
@@ -108,20 +73,16 @@ public sealed partial class LevelController_3_LivingRoomNight : RoomController<L
         Game.IsLivingRoomFirstTime_Night = false;
     }
 
-    public void GetPen() => LivingRoomItem(ItemIdType.ElectricPen);
-
-    public void GetKey() => LivingRoomItem(ItemIdType.Key);
-
     public override void NextLevel() => World.LoadScene("level3-Dinner");
 
     protected override bool CanCloseByBackdrop => !DontQuitCloseUp && !IsWaitingCake;
 
     protected override void OnCloseUpClosing(GameState view)
     {
-        if (view != GameState.GiftBox)
-            return;
-        dialcontrol?.SetDialsCanMove(false);
-        GiftBox_MessageText?.SetActive(false);
+        base.OnCloseUpClosing(view);
+        // Her card is drawn over every sprite, so it leaves with the box.
+        if (view == GameState.GiftBox)
+            GiftBox_MessageText?.SetActive(false);
     }
 
     /// <summary>The box as it stands on the table, one view per stage.</summary>
