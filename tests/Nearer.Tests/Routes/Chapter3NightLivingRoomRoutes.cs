@@ -75,6 +75,34 @@ public class Chapter3NightLivingRoomRoutes
         Assert.Equal(BoxState.Open_3, p.Read(() => Room(p).boxstate));
     }
 
+    [Fact]
+    public void While_the_cake_is_eaten_or_a_lid_lifts_a_touch_beside_the_close_up_does_not_close_it()
+    {
+        using var game = Headless.Start(firstScene: Level3NightLivingRoom.Scene);
+        var p = game.Player;
+        p.WaitForScene(Level3NightLivingRoom.Scene);
+        Level3NightLivingRoom.ReadUntilFree(p, "the room");
+        p.WaitForTouchable("Refrige");
+        p.Touch("Refrige");
+        p.ReadUntil("the open fridge", () => p.IsTouchable("RefrigeCloseUp/Cake") && Room(p) is { IsWaitingTalk: false });
+        p.Touch("RefrigeCloseUp/Cake");
+        // Between her two lines the slice fades; the fridge stays open through it.
+        p.ReadUntil("the slice fading", () => Room(p) is { IsWaitingCake: true, IsWaitingTalk: false });
+        Level3DayLivingRoom.CloseByBackdrop(p);
+        p.ReadUntil("the cake eaten", () => Room(p) is { IsWaitingCake: false });
+        Assert.Equal(GameState.ReFrige, p.Read(() => Room(p).state));
+        Level3DayLivingRoom.CloseByBackdrop(p);
+        Level3NightLivingRoom.ReadUntilFree(p, "the fridge closed");
+
+        p.WaitForTouchable("GiftBox");
+        p.Touch("GiftBox");
+        Level3DayLivingRoom.TurnWheels(p, LevelController_3_LivingRoomNight.PassWord, () => Room(p).state == GameState.GiftBox);
+        Assert.True(p.Read(() => Room(p).DontQuitCloseUp));
+        Level3DayLivingRoom.CloseByBackdrop(p);
+        p.WaitUntil("the latch", () => Room(p) is { boxstate: BoxState.Open_1, DontQuitCloseUp: false });
+        Assert.Equal(GameState.GiftBox, p.Read(() => Room(p).state));
+    }
+
     private static void ReadGroup1(Player p) => Level3NightLivingRoom.ReadPictures(p, "Photos1", 11, 1);
 
     /// <summary>Out through the bedroom door, and back into the room as the bedroom's door brings him.</summary>
