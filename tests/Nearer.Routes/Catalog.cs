@@ -130,6 +130,10 @@ public static class Catalog
         ["level3-day-livingroom"] = Level3DayLivingRoom.Everything,
         ["level3-day-bedroom"] = Level3BedRoom.DayFromLivingRoom,
         ["level3-night-bedroom"] = Level3BedRoom.Night,
+        ["level3-night-livingroom"] = Level3NightLivingRoom.Everything,
+        ["level3-night-livingroom-lit"] = Level3NightLivingRoom.Lit,
+        // The combination the day's box gave, carried into the evening.
+        ["level3-day-to-night"] = p => { Level3DayLivingRoom.Everything(p); Level3NightLivingRoom.Everything(p); },
     });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -198,6 +202,8 @@ public static class Catalog
         ["level3-day-livingroom"] = Level3DayLivingRoom.Scene,
         ["level3-day-bedroom"] = Level3DayLivingRoom.Scene,
         ["level3-night-bedroom"] = Level3BedRoom.NightScene,
+        ["level3-night-livingroom"] = Level3NightLivingRoom.Scene,
+        ["level3-day-to-night"] = Level3DayLivingRoom.Scene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
@@ -230,6 +236,7 @@ public static class Catalog
         ["chapter2-replay"] = RouteStart.Title with { After = "chapter2-no-piano" },
         ["chapter2-opened-to-the-end"] = new(Level2_10.Scene, After: "chapter1-good"),
         ["chapter2-album"] = RouteStart.Title with { After = "chapter2-from-duet-too-far" },
+        ["level3-night-livingroom-lit"] = new(Level3NightLivingRoom.Scene, Editor: true),
     });
 
     // Chapter 2 opens once chapter 1 has ended well.
