@@ -89,6 +89,8 @@ public static class Catalog
         ["level2-3-her-piano"] = Level23.Notes,
         ["level2-2-give-up-to-notes"] = p => { Level22.GiveUpSaving(p); Level23.Notes(p); },
         ["level3-day-livingroom"] = Level3DayLivingRoom.Everything,
+        ["level3-day-balcony"] = Level3Balcony.DayChores,
+        ["level3-night-balcony"] = Level3Balcony.NightLights,
     };
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -141,6 +143,8 @@ public static class Catalog
     public static readonly IReadOnlyDictionary<string, RouteStart> Starts = new Dictionary<string, RouteStart>
     {
         ["startup-first-launch"] = RouteStart.Launch,
+        ["level3-day-balcony"] = new(Level3Balcony.DayScene, Editor: true),
+        ["level3-night-balcony"] = new(Level3Balcony.NightScene, Editor: true),
         ["startup-returning"] = RouteStart.Launch with { After = "startup-first-launch" },
         ["startup-cancelled-login"] = RouteStart.Launch,
         ["startup-english"] = RouteStart.Launch,

@@ -51,7 +51,7 @@ public sealed class Headless : IDisposable
     {
         var data = NewFolder();
         var start = Prepare(route, data);
-        var game = Begin(data, start.FirstScene, start.Platform, null, keepData: false);
+        var game = Begin(data, start.FirstScene, start.Platform, null, keepData: false, start.Editor);
         Catalog.All[route](game.Player);
         return game;
     }
@@ -67,15 +67,15 @@ public sealed class Headless : IDisposable
             Catalog.All[before](earlier.Player);
             earlier.Host.Suspend();
         }
-        WriteSettings(data, start.FirstScene, start.Platform);
+        WriteSettings(data, start.FirstScene, start.Platform, start.Editor);
         return start;
     }
 
     private static Headless Begin(string? dataFolder, string? firstScene, IReadOnlyDictionary<string, string>? platform,
-        Action<GameHost>? setUp, bool keepData)
+        Action<GameHost>? setUp, bool keepData, bool editor = false)
     {
         var data = dataFolder ?? NewFolder();
-        WriteSettings(data, firstScene, platform);
+        WriteSettings(data, firstScene, platform, editor);
         var lines = new List<string>();
         var log = new Log();
         log.AddSink((level, line) => { lock (lines) lines.Add($"{level}: {line}"); });
@@ -94,7 +94,7 @@ public sealed class Headless : IDisposable
     }
 
     /// <summary>The settings a start needs; none at all for a plain launch.</summary>
-    public static void WriteSettings(string data, string? firstScene, IReadOnlyDictionary<string, string>? platform)
+    public static void WriteSettings(string data, string? firstScene, IReadOnlyDictionary<string, string>? platform, bool editor = false)
     {
         var path = Path.Combine(data, "settings.json");
         var settings = new Dictionary<string, object>();
@@ -102,6 +102,8 @@ public sealed class Headless : IDisposable
             settings["firstScene"] = firstScene;
         if (platform is { Count: > 0 })
             settings["platform"] = platform;
+        if (editor)
+            settings["editor"] = true;
         Directory.CreateDirectory(data);
         if (settings.Count > 0)
             File.WriteAllText(path, JsonSerializer.Serialize(settings));
@@ -121,8 +123,12 @@ public sealed class Headless : IDisposable
     }
 }
 
-/// <summary>Where a route begins: the first scene (null for a real launch), the platform's settings, and a route played before it in the same data folder.</summary>
-public sealed record RouteStart(string? FirstScene, IReadOnlyDictionary<string, string>? Platform = null, string? After = null)
+/// <summary>
+/// Where a route begins: the first scene (null for a real launch), the platform's settings, a route
+/// played before it in the same data folder, and whether the editor's tools are on (a room of the
+/// flat tried on its own takes the items of the other rooms from the editor's keys).
+/// </summary>
+public sealed record RouteStart(string? FirstScene, IReadOnlyDictionary<string, string>? Platform = null, string? After = null, bool Editor = false)
 {
     public static readonly RouteStart Title = new(NearerGame.TitleScene);
 

@@ -123,6 +123,9 @@ public sealed class LevelController_3_BalconyNight : RoomController<LevelControl
         IsLineConnected = true;
         while (IsLineConnected)
             yield return null;
+        // From the joined line to the closing talk the room takes no touches: the close-up closes
+        // and the lights come on in between, and a talk begun there would run into that one.
+        IsWaitingTalk = true;
         PlaySE(MySEController.AudioKey.Level31_Click);
         if (DrawLineController is { } drawn)
             drawn.IsDrawing = false;
