@@ -49,8 +49,12 @@ public sealed unsafe partial class DesktopWindow
         if (Host.Screen.Orientation != _orientation)
             TurnWindow();
         _presented = false;
+        SyncTextInput();
         if (Host.TakeFrame() is { } frame)
+        {
             Present(frame);
+            _sceneMemory.AfterFrame(Host.World);
+        }
         if (Host.QuitRequested)
             _closing = true;
         return !IsClosing;
@@ -94,6 +98,37 @@ public sealed unsafe partial class DesktopWindow
     }
 
     private PostEffects? _shownPost;
+    private readonly SceneMemory _sceneMemory = new();
+    private bool _textInputOn;
+    private System.Numerics.Vector4 _textArea;
+
+    // The input method opens only while a field has the focus, beside that field, so that keys
+    // pressed to play are never caught by its window.
+    private void SyncTextInput()
+    {
+        var entry = Host.Input.TextEntry;
+        if ((entry is not null) != _textInputOn)
+        {
+            _textInputOn = entry is not null;
+            if (_textInputOn)
+                SDL3.SDL_StartTextInput(_window);
+            else
+                SDL3.SDL_StopTextInput(_window);
+        }
+        if (entry is null || entry.ScreenArea == _textArea)
+            return;
+        _textArea = entry.ScreenArea;
+        var r = Box.ToWindow(_textArea);
+        var perPoint = Math.Max(0.01f, _translator.PixelsPerPoint);
+        var area = new SDL_Rect
+        {
+            x = (int)(r.X / perPoint),
+            y = (int)((PixelHeight - r.Y - r.Height) / perPoint),
+            w = (int)(r.Width / perPoint),
+            h = (int)(r.Height / perPoint),
+        };
+        SDL3.SDL_SetTextInputArea(_window, &area, 0);
+    }
 
     private void Present(Frame frame)
     {

@@ -48,7 +48,6 @@ public sealed unsafe partial class DesktopWindow : IDisposable
         _orientation = host.Screen.Orientation;
         if (!SDL3.SDL_GL_SetSwapInterval(1))
             log.Warning($"no vsync: {SDL3.SDL_GetError()}");
-        SDL3.SDL_StartTextInput(window);
         SDL3.SDL_SetWindowMinimumSize(window, 320, 180);
         _audio = AudioDevice.TryOpen(host.Audio, log);
         SDL3.SDL_ShowWindow(window);
@@ -77,6 +76,8 @@ public sealed unsafe partial class DesktopWindow : IDisposable
     {
         // Drivers that are tried and not found print to stderr; the player needs none of it.
         using var quiet = Hosting.QuietConsole.Begin();
+        // The name fields show the word being composed at their caret; the input method shows only its candidates.
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         if (!SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
             throw new DisplayUnavailableException(SDL3.SDL_GetError() ?? "no video");
         SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

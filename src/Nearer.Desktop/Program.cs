@@ -5,6 +5,8 @@ using Nearer.Engine.Diagnostics;
 using Nearer.Game;
 using Nearer.Game.Core.Platform;
 
+NativeHeap.KeepArenasFew();
+
 // The console stays quiet: everything goes to the log in the data folder, but for the one line
 // a player needs when the game cannot start or stops.
 var content = AppFolders.FindContent(AppContext.BaseDirectory);

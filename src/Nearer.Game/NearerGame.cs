@@ -49,6 +49,7 @@ public static class NearerGame
 
         var input = new InputSystem(screen);
         input.AddSource(new UiHitSource());
+        input.AddSource(new MeshHitSource(screen));
         input.AddSource(new ColliderHitSource(screen));
         world.AddSystem(input);
         world.AddService(input);

@@ -3,7 +3,7 @@ namespace Nearer.Routes;
 /// <summary>The named routes: each plays the real content by input alone, from the title unless it says otherwise.</summary>
 public static class Catalog
 {
-    public static readonly IReadOnlyDictionary<string, Action<Player>> All = new Dictionary<string, Action<Player>>
+    public static readonly IReadOnlyDictionary<string, Action<Player>> All = With(Chapter2.English, new Dictionary<string, Action<Player>>
     {
         ["title-to-level1"] = TitleToLevel1,
         ["chapter1-perfect"] = Chapter1.Perfect,
@@ -79,19 +79,58 @@ public static class Catalog
         ["chapter2-da-capo"] = p => Chapter2Endings.Read(p, "Level2_Ending3"),
         ["level2-10-everything"] = Level2_10.Everything,
         ["level2-10-break-up"] = Level2_10.BreakUp,
+        ["level3-1-answer"] = p => { Level3_1.PlayThroughTalk(p); Level3_1.PickUp(p); Level3_1.TakeTheCall(p, "YesButton", "Message_3", Level3_1.Ask); },
+        ["level3-1-decline-power"] = p => { Level3_1.PlayThroughTalk(p); Level3_1.PickUp(p); Level3_1.TakeTheCall(p, "NoButton", "SideKey", Level3_1.Nothing); },
+        ["level3-1-side-key"] = p => { Level3_1.PlayThroughTalk(p); Level3_1.PickUp(p); Level3_1.SideKey(p); },
+        ["level3-1-english"] = p => { TitlePages.All(p); Level3_1.FromTitle(p); Level3_1.PlayThroughTalk(p); Level3_1.PickUp(p); Level3_1.TakeTheCall(p, "YesButton", "Message_2", "Your phone rang. It was Chen."); },
+        ["title-to-level3-1"] = p => { Level3_1.FromTitle(p); Level3_1.PlayThroughTalk(p); },
+        ["level3-dinner-keep"] = p => { Level3_Dinner.Answer(p, Level3_Dinner.Keep); Level3_Dinner.ClosingCard(p); },
+        ["level3-dinner-again"] = p => Level3_Dinner.Answer(p, Level3_Dinner.Again),
+        ["level3-redo-side-key"] = Level3_Dinner.SideKeyAfterAdvice,
         ["level2-6-seasons"] = Level2_6.GoThrough,
         ["level2-6-too-far"] = Level2_6.GiveUp,
         ["level2-7-wheel"] = Level2_7.Wheel,
         ["level2-7-home"] = Level2_7.Home,
+        ["level2-8-hand"] = Level2_8.Hand,
+        ["level2-8-future"] = Level2_8.Talk,
+        ["level2-8-silence"] = Level2_8.SayNothing,
         ["level2-2-piano"] = Level22.Piano,
         ["level2-2-sausages"] = Level22.Sausages,
         ["level2-2-give-up"] = Level22.GiveUpSaving,
         ["level2-3-her-piano"] = Level23.Notes,
+        ["level2-4-piano"] = Level2_4.ThePiano,
+        ["level2-4-sensible"] = Level2_4.GiveUp,
         ["level2-2-give-up-to-notes"] = p => { Level22.GiveUpSaving(p); Level23.Notes(p); },
+        ["true-ending-theirs"] = p => TrueEnding.Answer(p, TrueEnding.Theirs),
+        ["true-ending-anyones"] = p => TrueEnding.Answer(p, TrueEnding.Anyones),
+        ["true-ending-ours"] = p => TrueEnding.Answer(p, TrueEnding.Ours),
+        ["true-ending-replayed"] = TrueEnding.Replay,
+        ["credits-whole"] = Credits.Whole,
+        ["credits-left-early"] = Credits.LeaveEarly,
+        // The whole chapter from the title.
+        ["chapter2-cartoon"] = Chapter2.Failing(Chapter2.Title, "Level2-1", Level2_1.BackToCartoon, "Level2_Ending1"),
+        ["chapter2-no-piano"] = Chapter2.Failing(Chapter2.Title, "level2-2", Chapter2.GiveUpSavingThenNotes, "Level2_Ending1"),
+        ["chapter2-sensible"] = Chapter2.Failing(Chapter2.Title, "level2-4", Level2_4.GiveUp, "Level2_Ending1"),
+        ["chapter2-too-far"] = Chapter2.Failing(Chapter2.Title, "level2-6", Level2_6.GiveUp, "Level2_Ending1"),
+        ["chapter2-straight-home"] = Chapter2.Failing(Chapter2.Title, "level2-7", Level2_7.Home, "Level2_Ending1"),
+        ["chapter2-silence"] = Chapter2.Failing(Chapter2.Title, "level2-8", Level2_8.SayNothing, "Level2_Ending1"),
+        ["chapter2-talked"] = Chapter2.Failing(Chapter2.Title, "level2-8", Level2_8.Talk, "Level2_Ending2"),
+        ["chapter2-run-out"] = Chapter2.Failing(Chapter2.Title, "level2-9", Level2_9.GiveUp, "Level2_Ending2"),
+        ["chapter2-break-up"] = Chapter2.Failing(Chapter2.Title, "level2-10", Level2_10.BreakUp, "Level2_Ending2"),
+        ["chapter2-whole"] = Chapter2.Passing(Chapter2.Title),
+        ["chapter2-replay"] = Chapter2.Replay,
+        // The same from later in the chapter, as far as it can be played from the title today.
+        ["chapter2-from-duet-too-far"] = Chapter2.Failing("level2-5", "level2-6", Level2_6.GiveUp, "Level2_Ending1"),
+        ["chapter2-from-duet-straight-home"] = Chapter2.Failing("level2-5", "level2-7", Level2_7.Home, "Level2_Ending1"),
+        ["chapter2-from-clock-run-out"] = Chapter2.Failing("level2-9", "level2-9", Level2_9.GiveUp, "Level2_Ending2"),
+        ["chapter2-from-clock-whole"] = Chapter2.Passing("level2-9"),
+        ["chapter2-from-line-break-up"] = Chapter2.Failing(Level2_10.Scene, Level2_10.Scene, Level2_10.BreakUp, "Level2_Ending2"),
+        ["chapter2-opened-to-the-end"] = Chapter2.OpenedToTheEnd,
+        ["chapter2-album"] = Chapter2.Album,
         ["level3-day-livingroom"] = Level3DayLivingRoom.Everything,
         ["level3-day-balcony"] = Level3Balcony.DayChores,
         ["level3-night-balcony"] = Level3Balcony.NightLights,
-    };
+    });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
     public static readonly IReadOnlyDictionary<string, string> FirstScenes = new Dictionary<string, string>
@@ -102,6 +141,8 @@ public static class Catalog
         ["level2-2-sausages"] = "level2-2",
         ["level2-2-give-up"] = "level2-2",
         ["level2-3-her-piano"] = "level2-3",
+        ["level2-4-piano"] = "level2-4",
+        ["level2-4-sensible"] = "level2-4",
         ["level2-2-give-up-to-notes"] = "level2-2",
         ["level9-pieces"] = "level9",
         ["level9-fault"] = "level9",
@@ -132,15 +173,33 @@ public static class Catalog
         ["chapter2-da-capo"] = "Level2_Ending3",
         ["level2-10-everything"] = Level2_10.Scene,
         ["level2-10-break-up"] = Level2_10.Scene,
+        ["level3-1-answer"] = Level3_1.Scene,
+        ["level3-1-decline-power"] = Level3_1.Scene,
+        ["level3-1-side-key"] = Level3_1.Scene,
+        ["level3-dinner-keep"] = Level3_Dinner.Scene,
+        ["level3-dinner-again"] = Level3_Dinner.Scene,
+        ["level3-redo-side-key"] = Level3_Dinner.Redo,
         ["level2-6-seasons"] = "level2-6",
         ["level2-6-too-far"] = "level2-6",
         ["level2-7-wheel"] = "level2-7",
         ["level2-7-home"] = "level2-7",
+        ["true-ending-theirs"] = TrueEnding.Scene,
+        ["true-ending-anyones"] = TrueEnding.Scene,
+        ["true-ending-ours"] = TrueEnding.Scene,
+        ["credits-whole"] = Credits.Scene,
+        ["chapter2-from-duet-too-far"] = "level2-5",
+        ["chapter2-from-duet-straight-home"] = "level2-5",
+        ["chapter2-from-clock-run-out"] = "level2-9",
+        ["chapter2-from-clock-whole"] = "level2-9",
+        ["chapter2-from-line-break-up"] = Level2_10.Scene,
+        ["level2-8-hand"] = "level2-8",
+        ["level2-8-future"] = "level2-8",
+        ["level2-8-silence"] = "level2-8",
         ["level3-day-livingroom"] = Level3DayLivingRoom.Scene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
-    public static readonly IReadOnlyDictionary<string, RouteStart> Starts = new Dictionary<string, RouteStart>
+    public static readonly IReadOnlyDictionary<string, RouteStart> Starts = With(Chapter2.English.Keys.ToDictionary(k => k, _ => AfterTheLastScene), new Dictionary<string, RouteStart>
     {
         ["startup-first-launch"] = RouteStart.Launch,
         ["level3-day-balcony"] = new(Level3Balcony.DayScene, Editor: true),
@@ -156,7 +215,35 @@ public static class Catalog
         ["startup-policy-agreed"] = new("FirstScene"),
         ["startup-policy-refused"] = new("FirstScene"),
         ["startup-login-twin"] = new("LoginTest"),
-    };
+        ["true-ending-replayed"] = new(TrueEnding.Scene, After: "true-ending-ours"),
+        ["credits-left-early"] = new(Credits.Scene, After: "credits-whole"),
+        ["chapter2-cartoon"] = AfterChapter1,
+        ["chapter2-no-piano"] = AfterChapter1,
+        ["chapter2-sensible"] = AfterChapter1,
+        ["chapter2-too-far"] = AfterChapter1,
+        ["chapter2-straight-home"] = AfterChapter1,
+        ["chapter2-silence"] = AfterChapter1,
+        ["chapter2-talked"] = AfterChapter1,
+        ["chapter2-run-out"] = AfterChapter1,
+        ["chapter2-break-up"] = AfterChapter1,
+        ["chapter2-whole"] = AfterChapter1,
+        ["chapter2-replay"] = RouteStart.Title with { After = "chapter2-no-piano" },
+        ["chapter2-opened-to-the-end"] = new(Level2_10.Scene, After: "chapter1-good"),
+        ["chapter2-album"] = RouteStart.Title with { After = "chapter2-from-duet-too-far" },
+    });
+
+    // Chapter 2 opens once chapter 1 has ended well.
+    // The language is chosen anew at each launch, so these open their scene from the title.
+    private static RouteStart AfterTheLastScene => RouteStart.Title with { After = "chapter2-opened-to-the-end" };
+
+    private static RouteStart AfterChapter1 => RouteStart.Title with { After = "chapter1-good" };
+
+    private static Dictionary<string, T> With<T>(IReadOnlyDictionary<string, T> more, Dictionary<string, T> routes)
+    {
+        foreach (var (name, value) in more)
+            routes.Add(name, value);
+        return routes;
+    }
 
     public static RouteStart StartOf(string route) =>
         Starts.TryGetValue(route, out var start) ? start

@@ -8,9 +8,16 @@ public static class Chapter2Endings
         p.WaitForScene(scene);
         p.Wait(2);
         p.Look("the ending's first picture");
-        p.Wait(8);
-        p.Look("the ending, further on");
-        p.ReadUntil("the title", () => p.SceneName == "Title", 120);
+        // Its pictures change every few seconds between the lines: a look at each stretch of it.
+        for (var seconds = 4; seconds <= 120; seconds += 4)
+        {
+            var until = p.Read(() => p.World.Clock.Time) + 4;
+            p.ReadUntil("the title", () => p.SceneName == "Title" || p.World.Clock.Time >= until, 10);
+            if (p.SceneName == "Title")
+                return;
+            p.Look($"the ending, {seconds} s on");
+        }
+        throw new RouteFailed($"{scene} did not end in two minutes");
     }
 
     /// <summary>A failed common room leads to the first ending, with the radio.</summary>

@@ -56,6 +56,15 @@ public sealed class Headless : IDisposable
         return game;
     }
 
+    /// <summary>Plays a route where it begins, without what it needs before it, keeping its progress in the data folder.</summary>
+    public static void PlayOn(string route, string data)
+    {
+        var start = Catalog.StartOf(route);
+        using var game = Begin(data, start.FirstScene, start.Platform, null, keepData: true);
+        Catalog.All[route](game.Player);
+        game.Host.Suspend();
+    }
+
     /// <summary>Plays, in the data folder, the routes a route needs before it, and returns where it begins.</summary>
     public static RouteStart Prepare(string route, string data)
     {

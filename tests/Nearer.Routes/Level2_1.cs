@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nearer.Game.Chapter2.Level1;
 
 namespace Nearer.Routes;
 
@@ -10,9 +11,8 @@ public static class Level2_1
     /// <summary>Says hello, lets go of him halfway once, then brings him all the way to the bench.</summary>
     public static void SitTogether(Player p)
     {
-        p.WaitForScene("Level2-1");
-        p.Wait(4);
-        p.WaitForTouchable("Girl");
+        ToTheRoom(p);
+        p.Wait(1);
         p.Look("the common room, her glint");
         p.Touch("Girl");
         p.ReadUntilOption(Cartoon);
@@ -30,12 +30,20 @@ public static class Level2_1
     /// <summary>Says hello, then goes back to the cartoon.</summary>
     public static void BackToCartoon(Player p)
     {
-        p.WaitForScene("Level2-1");
+        ToTheRoom(p);
         p.Touch("Girl");
         p.ReadUntilOption(Cartoon);
         p.Choose(Cartoon);
         p.Wait(2.5f);
         p.Look("back to the television");
         p.ReadUntil("the ending", () => p.SceneName != "Level2-1", 90);
+    }
+
+    // Reads the opening over black until the room is shown and she can be touched.
+    private static void ToTheRoom(Player p)
+    {
+        p.WaitForScene("Level2-1");
+        p.ReadUntil("the room to answer touches", () => p.World.FindObjectOfType<LevelController_21>() is { IsCanBeClicked: true });
+        p.WaitForTouchable("Girl");
     }
 }

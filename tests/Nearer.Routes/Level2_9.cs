@@ -5,7 +5,7 @@ public static class Level2_9
 {
     public const string RunOut = "我们用完了。";
 
-    private static readonly string[][] Stages =
+    public static readonly string[][] Stages =
     [
         ["keys", "box", "tickets", "clock1"],
         ["noodles", "scarf", "heater", "clock2"],
@@ -16,15 +16,21 @@ public static class Level2_9
     {
         foreach (var stage in Stages)
         {
-            foreach (var thing in stage)
-            {
-                p.ReadUntilOption(RunOut);
-                p.Touch(thing);
-                p.Wait(0.5f);
-            }
+            Moment(p, stage);
             p.Look("the moment done");
         }
         ReadToEnd(p);
+    }
+
+    /// <summary>Touches every thing of one moment, each once its menu is back.</summary>
+    public static void Moment(Player p, string[] things)
+    {
+        foreach (var thing in things)
+        {
+            p.ReadUntilOption(RunOut);
+            p.Touch(thing);
+            p.Wait(0.5f);
+        }
     }
 
     public static void GiveUp(Player p)

@@ -25,6 +25,8 @@ public sealed partial class Player
             var c = col.WorldCenter;
             point = cam.WorldToScreenPoint(c, screen);
         }
+        else if (go.GetComponent<MeshCollider>() is { } mesh && Camera.Main is { } eye)
+            return AimAtMesh(mesh, eye, screen, out point);
         else
             return "it has nothing to touch";
         if (point.X < 0 || point.Y < 0 || point.X > screen.Width || point.Y > screen.Height)
@@ -36,5 +38,28 @@ public sealed partial class Player
             if (t.GameObject == go)
                 return null;
         return $"it is covered by '{hit.Value.Target.Path}'";
+    }
+
+    /// <summary>A 3D part: its centre, or else a point a little inside one of its corners, that the ray picks.</summary>
+    private string? AimAtMesh(MeshCollider mesh, Camera eye, Screen screen, out Vector2 point)
+    {
+        point = default;
+        if (mesh.Mesh is not { } shape)
+            return "it has no shape to touch";
+        var m = Matrix4x4.CreateTranslation(mesh.Center) * mesh.Transform.WorldMatrix;
+        var centre = Vector3.Transform(Vector3.Zero, m);
+        var candidates = new[] { centre }.Concat(shape.Positions.Select(p => Vector3.Lerp(centre, Vector3.Transform(p, m), 0.6f)));
+        foreach (var c in candidates)
+        {
+            var p = eye.WorldToScreenPoint(c, screen);
+            if (p.X < 0 || p.Y < 0 || p.X > screen.Width || p.Y > screen.Height)
+                continue;
+            if (MeshHitSource.Pick(World, screen, p) == mesh && World.Service<Nearer.Engine.Input.InputSystem>().HitTest(World, p)?.Target == mesh.GameObject)
+            {
+                point = p;
+                return null;
+            }
+        }
+        return "no part of it faces the camera uncovered";
     }
 }

@@ -32,8 +32,11 @@ public sealed partial class Player
     /// <summary>Reads on until the menu offers this option.</summary>
     public void ReadUntilOption(string label) => ReadUntil($"the option \"{label}\"", () => MenuOffers(label));
 
-    public bool MenuOffers(string label) =>
-        InWorld(() => World.FindObjectsOfType<MenuDialog>().Any(m => m.IsShowing && m.OptionTexts.Contains(label)));
+    public bool MenuOffers(string label)
+    {
+        label = InLanguage(label);
+        return InWorld(() => World.FindObjectsOfType<MenuDialog>().Any(m => m.IsShowing && m.OptionTexts.Contains(label)));
+    }
 
     /// <summary>Whether some shown text reads exactly this (a line, a label, a toast).</summary>
     public bool Shows(string text) =>

@@ -90,6 +90,7 @@ public sealed partial class Player
     /// <summary>Touches the shown button whose label reads the text (a menu option, a page button).</summary>
     public void Choose(string label)
     {
+        label = InLanguage(label);
         var name = InWorld(() => World.FindObjectsOfType<Button>()
             .FirstOrDefault(b => b.GameObject.GetComponentsInChildren<Text>().Any(t => t.Value.Trim() == label))?.GameObject.Name);
         if (name is null)
@@ -135,11 +136,50 @@ public sealed partial class Player
         Step($"key {key}");
     }
 
+    /// <summary>Types text as the keyboard gives it, into the field that has the focus.</summary>
     public void Type(string text)
     {
         Host.Enqueue(new InputEvent(InputKind.Text, Text: text));
         Frames(1);
         Step($"type {text}");
+    }
+
+    /// <summary>Types through the input method: the spelling shows as it is composed, then the chosen word is committed.</summary>
+    public void Compose(string spelling, string word)
+    {
+        for (var i = 1; i <= spelling.Length; i++)
+        {
+            Host.Enqueue(new InputEvent(InputKind.Composition, Text: spelling[..i]));
+            Frames(1);
+        }
+        Step($"compose {spelling}");
+        Host.Enqueue(new InputEvent(InputKind.Composition, Text: ""));
+        Host.Enqueue(new InputEvent(InputKind.Text, Text: word));
+        Frames(1);
+        Step($"choose {word}");
+    }
+
+    /// <summary>Pastes text with Ctrl+V, as the window hands the clipboard over.</summary>
+    public void Paste(string text)
+    {
+        Host.Enqueue(InputEvent.KeyPress(Key.LeftControl));
+        Host.Enqueue(InputEvent.KeyPress(Key.V));
+        Host.Enqueue(new InputEvent(InputKind.Paste, Text: text));
+        Host.Enqueue(InputEvent.KeyRelease(Key.V));
+        Host.Enqueue(InputEvent.KeyRelease(Key.LeftControl));
+        Frames(1);
+        Step($"paste {text}");
+    }
+
+    /// <summary>Keeps a finger on the middle of the screen for a while, then lifts it.</summary>
+    public void HoldScreen(float seconds)
+    {
+        var middle = new Vector2(Host.Screen.Width / 2f, Host.Screen.Height / 2f);
+        Host.Enqueue(InputEvent.Down(middle));
+        Wait(seconds);
+        Host.Enqueue(InputEvent.Up(middle));
+        Frames(1);
+        Step($"hold the screen {seconds:0.#} s");
     }
 
     /// <summary>Marks a moment for the tour's pictures without acting.</summary>

@@ -13,6 +13,12 @@ public static class TitlePages
         p.WaitUntil("the locked-chapter toast", () => p.Shows("先在第一章里走到一个好的结局吧"));
         p.Look("chapter 2 locked");
         p.Touch("ChapterBack");
+        English(p);
+    }
+
+    /// <summary>The options page switched to English, and the title shown in it.</summary>
+    public static void English(Player p)
+    {
         p.WaitForTouchable("OptionsButton");
         p.Touch("OptionsButton");
         p.WaitForTouchable("english");

@@ -16,6 +16,9 @@ internal sealed class InputTranslator
     private readonly Dictionary<SDL_FingerID, int> _fingers = new();
     private bool _rightHeld;
 
+    /// <summary>Reads the system clipboard; tests give their own.</summary>
+    public Func<string?> Clipboard { get; set; } = () => SDL3.SDL_HasClipboardText() ? SDL3.SDL_GetClipboardText() : null;
+
     /// <summary>The picture's place in the window, in window pixels.</summary>
     public Letterbox Box { get; set; }
 
@@ -44,6 +47,11 @@ internal sealed class InputTranslator
                 var key = KeyMap.From(e.key.scancode, e.key.key);
                 if (key != Key.None)
                     output.Add(e.key.down ? InputEvent.KeyPress(key) : InputEvent.KeyRelease(key));
+                if (e.key.down && key == Key.V && (e.key.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0 && Clipboard() is { Length: > 0 } pasted)
+                    output.Add(new InputEvent(InputKind.Paste, Text: pasted));
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                output.Add(new InputEvent(InputKind.Composition, Text: e.edit.GetText() ?? ""));
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 var text = e.text.GetText();

@@ -17,6 +17,7 @@ public sealed unsafe class GlRenderer : IDisposable
     private readonly KeptPicture _picture;
     private readonly KeptPicture _shown;
     private readonly PostPass _post;
+    private readonly MeshDrawer _meshes;
     private readonly uint _vao, _vbo, _ebo;
     private int _indexedQuads;
 
@@ -28,6 +29,7 @@ public sealed unsafe class GlRenderer : IDisposable
         _picture = new KeptPicture(gl);
         _shown = new KeptPicture(gl);
         _post = new PostPass(gl);
+        _meshes = new MeshDrawer(gl);
         Shown = _picture;
         _vao = gl.GenVertexArray();
         _vbo = gl.GenBuffer();
@@ -145,8 +147,19 @@ public sealed unsafe class GlRenderer : IDisposable
         }
         else
             _gl.Disable(EnableCap.DepthTest);
-
         _batch.Build(pass, _textures.Prepare);
+        DrawQuads(box, visible);
+        if (pass.Meshes.Count > 0)
+        {
+            Scissor(visible);
+            _meshes.Draw(pass);
+            _gl.UseProgram(_shader.Program);
+            _gl.BindVertexArray(_vao);
+        }
+    }
+
+    private void DrawQuads(Letterbox box, PixelRect visible)
+    {
         if (_batch.QuadCount == 0)
             return;
         EnsureIndices(_batch.QuadCount);
@@ -188,6 +201,7 @@ public sealed unsafe class GlRenderer : IDisposable
         _picture.Dispose();
         _shown.Dispose();
         _post.Dispose();
+        _meshes.Dispose();
         _textures.Dispose();
         _gl.DeleteBuffer(_vbo);
         _gl.DeleteBuffer(_ebo);

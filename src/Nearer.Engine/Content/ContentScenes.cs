@@ -92,9 +92,14 @@ public sealed partial class ContentScenes : ISceneFactory
         return map;
     }
 
-    internal static PropertyInfo? FindProperty(Type type, string name) =>
-        type.GetProperty(name, BindingFlags.Public | BindingFlags.Instance)
-        ?? type.GetProperties(BindingFlags.Public | BindingFlags.Instance).FirstOrDefault(p => string.Equals(p.Name, name, StringComparison.OrdinalIgnoreCase));
+    internal static PropertyInfo? FindProperty(Type type, string name)
+    {
+        // A property declared again with `new` hides the inherited one: the most derived is meant.
+        for (var t = type; t is not null; t = t.BaseType)
+            if (t.GetProperty(name, BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly) is { } declared)
+                return declared;
+        return type.GetProperties(BindingFlags.Public | BindingFlags.Instance).FirstOrDefault(p => string.Equals(p.Name, name, StringComparison.OrdinalIgnoreCase));
+    }
 
     internal static Vector3 ToVector3(YamlReader r, YamlNode node)
     {

@@ -11,6 +11,12 @@ public enum InputKind
     KeyDown,
     KeyUp,
     Text,
+
+    /// <summary>The input method's unfinished word (empty once it is given up or committed as Text).</summary>
+    Composition,
+
+    /// <summary>Text from the clipboard, asked for by the player (Ctrl+V).</summary>
+    Paste,
 }
 
 /// <summary>

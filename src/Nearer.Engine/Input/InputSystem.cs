@@ -28,6 +28,12 @@ public sealed class InputSystem : IWorldSystem
     /// <summary>Every press and what it landed on, before any handler runs, so the hit is as the player saw it.</summary>
     public event Action<PointerEvent, Hit?>? Pressed;
 
+    /// <summary>
+    /// The field that takes typing, if any: it gets the keys, text, compositions and pastes in the
+    /// order they came. The window opens its input method only while one is set.
+    /// </summary>
+    public ITextEntry? TextEntry { get; set; }
+
     public void AddSource(IHitSource source)
     {
         _sources.Add(source);
@@ -51,6 +57,24 @@ public sealed class InputSystem : IWorldSystem
         return null;
     }
 
+    private long _mouseHitFrame = -1;
+    private Hit? _mouseHit;
+
+    /// <summary>
+    /// What the mouse rests on in this frame. Every button asks each frame to show its hover, so the
+    /// test runs once per frame for all of them rather than once per button.
+    /// </summary>
+    public Hit? MouseHit(World world)
+    {
+        if (_mouseHitFrame != world.Clock.Frame)
+        {
+            _mouseHitFrame = world.Clock.Frame;
+            // The mouse reads (0, 0) until it first moves; no element sits in that corner of the margin.
+            _mouseHit = State.MousePosition == Vector2.Zero ? null : HitTest(world, State.MousePosition);
+        }
+        return _mouseHit;
+    }
+
     public void Tick(World world)
     {
         State.BeginFrame();
@@ -64,6 +88,8 @@ public sealed class InputSystem : IWorldSystem
         {
             State.Apply(e);
             Dispatch(world, e);
+            if (e.Kind is InputKind.Text or InputKind.Composition or InputKind.Paste or InputKind.KeyDown && TextEntry is { } entry)
+                world.Guard(entry.Owner, () => entry.Receive(e), nameof(ITextEntry));
             Recent.Add(e.Kind is InputKind.KeyDown or InputKind.KeyUp ? $"{e.Kind} {e.Key}" : $"{e.Kind} {e.PointerId} ({e.Position.X:0},{e.Position.Y:0})");
             if (Recent.Count > 20)
                 Recent.RemoveAt(0);
@@ -75,6 +101,7 @@ public sealed class InputSystem : IWorldSystem
     {
         _pressedOn.Clear();
         _hovered = null;
+        TextEntry = null;
     }
 
     private void Dispatch(World world, InputEvent e)

@@ -37,7 +37,7 @@ public sealed class Frame
 }
 
 /// <summary>One camera or one canvas: a projection, a viewport in virtual pixels and its quads.</summary>
-public sealed class DrawPass
+public sealed partial class DrawPass
 {
     /// <summary>World to clip space, for row vectors (System.Numerics convention).</summary>
     public Matrix4x4 ViewProjection { get; set; } = Matrix4x4.Identity;

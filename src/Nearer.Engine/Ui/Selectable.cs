@@ -160,9 +160,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>Whether the mouse rests on this element or one of its children (a label, a leaf), as the hit test sees it.</summary>
     private bool MouseOver()
     {
-        var input = World.System<InputSystem>();
-        // The mouse reads (0, 0) until it first moves; no element sits in that corner of the margin.
-        if (input is null || input.State.MousePosition == Vector2.Zero || input.HitTest(World, input.State.MousePosition) is not { IsUi: true } hit)
+        if (World.System<InputSystem>()?.MouseHit(World) is not { IsUi: true } hit)
             return false;
         for (var t = hit.Target.Transform; t is not null; t = t.Parent)
             if (t == Transform)

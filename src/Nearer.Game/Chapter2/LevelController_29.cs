@@ -55,6 +55,9 @@ public sealed partial class LevelController_29 : SceneController
         MyColorUpdate(ObjContainer2, Color.Clear);
         MyColorUpdate(ObjContainer3, Color.Clear);
         MyColorUpdate(allblack, Color.Clear);
+        // Each moment's caption comes in with its moment.
+        foreach (var caption in new[] { Text2_White, Text2_Black, Text3 })
+            caption?.DoFade(0, 0);
     }
 
     private static List<ItemClickTrigger_29> Gather(GameObject? container) =>
@@ -67,6 +70,8 @@ public sealed partial class LevelController_29 : SceneController
         MyColorFadeOut(ObjContainer1, 5);
         Text1?.DoColor(new Color(0, 0, 0, 0), 5);
         MyColorFadeIn(ObjContainer2, 5);
+        Text2_White?.DoFade(1, 5);
+        Text2_Black?.DoFade(1, 5);
         yield return ChangeTime(0, 11, 5, 5);
 
         MenuBlock = "MenuBlock2";
@@ -76,6 +81,7 @@ public sealed partial class LevelController_29 : SceneController
         Text2_Black?.DoColor(new Color(0, 0, 0, 0), 5);
         Text2_White?.DoColor(Color.Clear, 5);
         MyColorFadeIn(ObjContainer3, 5);
+        Text3?.DoFade(1, 5);
         yield return ChangeTime(9, 26, 5, 5);
 
         SnowMask2012?.SetActive(true);
@@ -111,6 +117,9 @@ public sealed partial class LevelController_29 : SceneController
         }
         while (!(ClickedItemNum >= ItemNeedToClickNum && IsWaitingPlayerInput))
             yield return new WaitForEndOfFrame();
+        // A finished moment's things lie under the next one's; none of them may take its touches.
+        foreach (var item in items)
+            item.SetCanClick(false);
     }
 
     public void OnItemClicked(string blockname)

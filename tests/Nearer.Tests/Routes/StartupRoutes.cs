@@ -154,9 +154,8 @@ public class StartupRoutes
     [InlineData(true, true)]
     public void A_user_the_platform_cannot_vouch_for_is_logged_out_and_offered_the_login(bool withEntry, bool profileFails)
     {
-        var fake = new ScriptedCorvane
+        var fake = new FakeCorvane(FakeCorvane.UserWith(withEntry))
         {
-            CurrentUser = () => Task.FromResult<CorvaneUser?>(ScriptedCorvane.User(withEntry)),
             Profile = () => profileFails ? Task.FromException<CorvaneProfile>(new CorvaneException(1, "no profile")) : Task.FromResult(new CorvaneProfile("n", "u")),
         };
         using var game = Headless.Start(firstScene: null, setUp: host => host.World.AddService<ICorvaneSdk>(fake));

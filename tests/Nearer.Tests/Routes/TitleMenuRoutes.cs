@@ -126,7 +126,7 @@ public class TitleMenuRoutes
         p.WaitForTouchable("Story2");
         p.Touch("Story2");
         p.WaitForTouchable("level2-3");
-        Assert.Equal([true, true, true, false, false], Enumerable.Range(1, 5).Select(n => Shown(game, $"level2-{n}")));
+        Assert.Equal([true, true, true, false, false], Chapter2.Levels.Take(5).Select(l => Shown(game, l.Scene)));
         Assert.Equal(0, In(game, () => GameController._instance.Chapter1BECount));
     }
 

@@ -1,7 +1,5 @@
 using System.Collections;
-using Nearer.Engine.Physics;
 using Nearer.Engine.Scenes;
-using Nearer.Engine.Timing;
 using Nearer.Game.Core;
 using Nearer.Game.Core.Scenes;
 using Nearer.Game.Core.Sound;

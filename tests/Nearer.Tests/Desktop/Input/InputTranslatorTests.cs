@@ -155,4 +155,26 @@ public class InputTranslatorTests
         var events = Run(Translator(), e);
         Assert.Equal(expected == Key.None ? [] : new[] { InputEvent.KeyPress(expected) }, events);
     }
+
+    [Theory]
+    [InlineData(SDL_Keymod.SDL_KMOD_LCTRL, "小雨", true)]
+    [InlineData(SDL_Keymod.SDL_KMOD_RCTRL, "小雨", true)]
+    [InlineData(SDL_Keymod.SDL_KMOD_NONE, "小雨", false)]
+    [InlineData(SDL_Keymod.SDL_KMOD_LCTRL, null, false)]
+    public void Ctrl_V_hands_over_the_clipboard(SDL_Keymod mod, string? clipboard, bool pasted)
+    {
+        var translator = Translator();
+        translator.Clipboard = () => clipboard;
+        var e = new SDL_Event();
+        e.key.scancode = SDL_Scancode.SDL_SCANCODE_V;
+        e.key.key = SDL_Keycode.SDLK_V;
+        e.key.mod = mod;
+        e.key.down = true;
+        e.type = (uint)SDL_EventType.SDL_EVENT_KEY_DOWN;
+        var events = Run(translator, e);
+        InputEvent[] expected = pasted
+            ? [InputEvent.KeyPress(Key.V), new InputEvent(InputKind.Paste, Text: clipboard)]
+            : [InputEvent.KeyPress(Key.V)];
+        Assert.Equal(expected, events);
+    }
 }

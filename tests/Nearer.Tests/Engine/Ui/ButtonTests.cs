@@ -111,6 +111,32 @@ public class ButtonTests
     }
 
     [Fact]
+    public void Of_several_buttons_only_the_one_under_the_resting_mouse_is_focused_and_one_shown_over_it_takes_over()
+    {
+        var ui = new UiWorld();
+        var left = ui.Add<Button>(ui.Element("Left", On - new Vector2(400, 0), new Vector2(300, 72)));
+        var middle = ui.Add<Button>(ui.Element("Middle", On, new Vector2(300, 72)));
+        var coverGo = ui.Element("Cover", On, new Vector2(300, 72));
+        var cover = ui.Add<Button>(coverGo);
+        ui.Step();
+        using (ui.World.Enter())
+            coverGo.SetActive(false);
+
+        ui.Send(InputEvent.Move(On));
+        ui.Step(2);
+        Assert.Equal((SelectionState.Normal, SelectionState.Focused), (left.State, middle.State));
+
+        // The mouse does not move: the cover shown over it is what it rests on from the next frame.
+        using (ui.World.Enter())
+            coverGo.SetActive(true);
+        ui.Step(2);
+        Assert.Equal((SelectionState.Normal, SelectionState.Focused), (middle.State, cover.State));
+
+        ui.Send(InputEvent.Move(On - new Vector2(400, 0)));
+        Assert.Equal((SelectionState.Focused, SelectionState.Normal, SelectionState.Normal), (left.State, middle.State, cover.State));
+    }
+
+    [Fact]
     public void The_mouse_over_it_or_over_its_children_focuses_it()
     {
         var ui = new UiWorld();

@@ -3,32 +3,6 @@ using Nearer.Game.Core.Platform;
 
 namespace Nearer.Tests.Game.Core.Achievements;
 
-/// <summary>A store platform that records what the game asked of its achievement service.</summary>
-internal sealed class FakeCorvane : ICorvaneSdk
-{
-    public List<string> Calls { get; } = new();
-    public IAchievementCallback? Callback { get; private set; }
-
-    public void RegisterAchievementCallback(IAchievementCallback callback) { Callback = callback; Calls.Add("register"); }
-    public void FetchAllAchievements() => Calls.Add("fetch");
-    public void SetAchievementToastsShown(bool shown) => Calls.Add($"toasts {shown}");
-    public void ReachAchievement(string displayId) => Calls.Add("reach " + displayId);
-
-    public void Init(CorvaneConfig config) { }
-    public Task<CorvaneUser?> GetCurrentUser() => Task.FromResult<CorvaneUser?>(null);
-    public Task<CorvaneUser> LoginWithCorvane() => throw new NotSupportedException();
-    public Task Logout() => Task.CompletedTask;
-
-    public Task DeleteAccount() => Task.CompletedTask;
-    public void PlatformLogout() { }
-    public Task<CorvaneProfile> FetchProfile() => throw new NotSupportedException();
-    public void SetAntiAddictionTestEnvironment(bool on) { }
-    public void SetAntiAddictionCallback(Action<int, string> callback) { }
-    public void StartAntiAddiction(string unionId) { }
-    public void EnterGame() { }
-    public void ExitAntiAddiction() { }
-}
-
 public class CorvaneAchievementTests
 {
     private static (TestWorld World, FakeCorvane Sdk, GameController Game) Start(bool user)

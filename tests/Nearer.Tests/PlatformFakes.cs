@@ -1,13 +1,21 @@
 using Nearer.Game.Core.Platform;
 
-namespace Nearer.Tests.Game.Menus;
+namespace Nearer.Tests;
 
-/// <summary>A store platform with one account; logout and deletion can be held back or made to fail.</summary>
-public sealed class FakeCorvane(CorvaneUser? user) : ICorvaneSdk
+/// <summary>
+/// A store platform with one account that records what the game asked of it; logout and deletion can
+/// be held back or made to fail, and the profile can fail.
+/// </summary>
+public sealed class FakeCorvane(CorvaneUser? user = null) : ICorvaneSdk
 {
-    public CorvaneUser? User { get; private set; } = user;
+    public CorvaneUser? User { get; set; } = user;
+    public Func<Task<CorvaneProfile>> Profile { get; set; } = () => Task.FromResult(new CorvaneProfile("someone", "union"));
+    public List<string> Calls { get; } = new();
+    public IAchievementCallback? Callback { get; private set; }
     public int Logouts { get; private set; }
+    public int PlatformLogouts { get; private set; }
     public int Deletions { get; private set; }
+    public int Checks { get; private set; }
 
     /// <summary>When set, logout waits for it.</summary>
     public TaskCompletionSource? LogoutGate { get; set; }
@@ -35,19 +43,26 @@ public sealed class FakeCorvane(CorvaneUser? user) : ICorvaneSdk
         return Task.CompletedTask;
     }
 
+    public Task<CorvaneUser> LoginWithCorvane() =>
+        Task.FromException<CorvaneUser>(new CorvaneException(LocalCorvane.LoginCancelled, "cancelled"));
+
+    public Task<CorvaneProfile> FetchProfile() => Profile();
+    public void PlatformLogout() => PlatformLogouts++;
+    public void StartAntiAddiction(string unionId) => Checks++;
+
+    public void RegisterAchievementCallback(IAchievementCallback callback) { Callback = callback; Calls.Add("register"); }
+    public void FetchAllAchievements() => Calls.Add("fetch");
+    public void SetAchievementToastsShown(bool shown) => Calls.Add($"toasts {shown}");
+    public void ReachAchievement(string displayId) => Calls.Add("reach " + displayId);
+
     public void Init(CorvaneConfig config) { }
-    public Task<CorvaneUser> LoginWithCorvane() => throw new NotSupportedException();
-    public void PlatformLogout() { }
-    public Task<CorvaneProfile> FetchProfile() => throw new NotSupportedException();
     public void SetAntiAddictionTestEnvironment(bool on) { }
     public void SetAntiAddictionCallback(Action<int, string> callback) { }
-    public void StartAntiAddiction(string unionId) { }
     public void EnterGame() { }
     public void ExitAntiAddiction() { }
-    public void RegisterAchievementCallback(IAchievementCallback callback) { }
-    public void FetchAllAchievements() { }
-    public void SetAchievementToastsShown(bool shown) { }
-    public void ReachAchievement(string displayId) { }
+
+    public static CorvaneUser UserWith(bool platformEntry) => new("id", "someone",
+        platformEntry ? new Dictionary<string, string> { [CorvaneUser.PlatformAuthKey] = "token" } : new Dictionary<string, string>());
 }
 
 /// <summary>Player records in memory; deleting can fail or never answer.</summary>
