@@ -25,7 +25,7 @@ elif IsDirtyCloth
 call OnWashMachineOn
 : As the drum turns, a yellow scrap flutters out of the shirt's pocket.                  #start-2
 call GetPassWordPaper
-Zhou (surprised): Her yellow paper again. A 3 in the corner, circled, and the digits 048.  #start-3
+Zhou (surprised): Her yellow paper again. Just three digits on it: 048.            #start-3
 Zhou: The last three of the nine, then. She hid a piece in every room.                   #start-4
 else
 Zhou: The machine is empty. Her list says to wash my dinner shirt.                       #empty-1

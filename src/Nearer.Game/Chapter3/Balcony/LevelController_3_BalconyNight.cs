@@ -30,6 +30,9 @@ public sealed class LevelController_3_BalconyNight : RoomController<LevelControl
     public GameObject? Necklace { get; set; }
     public GameObject? whiteBg { get; set; }
 
+    /// <summary>The paper in the machine's glass, shown until it is taken.</summary>
+    public GameObject? MachinePaper { get; set; }
+
     /// <summary>True while the controller waits for the line.</summary>
     public bool IsLineConnected { get; private set; }
 
@@ -70,6 +73,7 @@ public sealed class LevelController_3_BalconyNight : RoomController<LevelControl
         mainflow?.SetBooleanVariable("IsDoubtBefore", Game.IsDoubtBefore);
         SetAllLight(Game.IsBalconyLightOn);
         Necklace?.SetActive(!Game.IsGotNecklace);
+        MachinePaper?.SetActive(!Game.IsGotBalconyPaper);
     }
 
     private void OnController()
@@ -165,5 +169,6 @@ public sealed class LevelController_3_BalconyNight : RoomController<LevelControl
     {
         GetItem(ItemIdType.PassWordPaper);
         Game.IsGotBalconyPaper = true;
+        MachinePaper?.SetActive(false);
     }
 }

@@ -22,8 +22,9 @@ public sealed partial class MyDrawLine
     private (int I0, int I1, int J0, int J1) Range(float mx, float my, float r)
     {
         static int Cell(double v, double step, int count) => Math.Clamp((int)Math.Round(v / step), 0, count - 1);
-        return (Cell(mx - r, CheckPointStep_x, CheckPointCount_x), Cell(mx + r, CheckPointStep_x, CheckPointCount_x),
-            Cell(my - r, CheckPointStep_y, CheckPointCount_y), Cell(my + r, CheckPointStep_y, CheckPointCount_y));
+        double x = mx, y = my;
+        return (Cell(x - r, CheckPointStep_x, CheckPointCount_x), Cell(x + r, CheckPointStep_x, CheckPointCount_x),
+            Cell(y - r, CheckPointStep_y, CheckPointCount_y), Cell(y + r, CheckPointStep_y, CheckPointCount_y));
     }
 
     private float Distance(float mx, float my, int i, int j) =>

@@ -41,6 +41,7 @@ public sealed partial class MyDrawLine : Component
     private Color[] _block = [];
     private readonly bool[,] _reached = new bool[CheckPointCount_x, CheckPointCount_y];
     private bool _showsPainting;
+    private Vector2? _last;
 
     public void SetDrawing(bool state) => IsDrawing = state;
 
@@ -71,25 +72,46 @@ public sealed partial class MyDrawLine : Component
     protected override void Update()
     {
         if (!IsDrawing || World.System<InputSystem>() is not { State.TouchCount: 1 } input || Camera.Main is not { } camera)
+        {
+            _last = null;
             return;
+        }
         var p = camera.ScreenToWorldPoint(input.State.Touches[0].Position, World.Service<Screen>());
-        StrokeAt(new Vector2(p.X, p.Y));
+        var at = new Vector2(p.X, p.Y);
+        StrokeAt(at, _last);
+        _last = Contains(at) ? at : null;
     }
 
-    /// <summary>One stroke step at a world point: paints, marks the grid and tests the line.</summary>
-    public void StrokeAt(Vector2 world)
+    /// <summary>
+    /// One stroke step at a world point: paints, marks the grid and tests the line. Given the point
+    /// of the frame before in the same stroke, it also paints the way between, so a quick stroke of
+    /// the mouse leaves an unbroken line rather than a row of dots.
+    /// </summary>
+    public void StrokeAt(Vector2 world, Vector2? from = null)
     {
         if (myTexture is null || !Contains(world))
             return;
-        var pixel = ToPixel(new Vector3(world, 0));
-        CheckPointUpdate(world);
-        Paint(pixel.X, pixel.Y, PaintSize, PaintColor);
+        if (from is { } start)
+        {
+            var spacing = MathF.Max(0.05f, PaintSize / 400f);
+            var steps = (int)MathF.Ceiling(Vector2.Distance(start, world) / spacing);
+            for (var s = 1; s < steps; s++)
+                Dab(Vector2.Lerp(start, world, (float)s / steps));
+        }
+        Dab(world);
         myTexture.Apply();
         ShowPainting();
         var connected = CheckLineIsDone(StartPosInpixel, EndPosInpixel);
         World.Log.Info($"IsConnected：{connected}");
         if (connected)
             MyEventManager.TriggerEvent("LineConected");
+    }
+
+    private void Dab(Vector2 world)
+    {
+        var pixel = ToPixel(new Vector3(world, 0));
+        CheckPointUpdate(world);
+        Paint(pixel.X, pixel.Y, PaintSize, PaintColor);
     }
 
     private bool Contains(Vector2 p) =>
