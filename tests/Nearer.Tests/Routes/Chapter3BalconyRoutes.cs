@@ -1,3 +1,6 @@
+using Nearer.Engine.Animation;
+using Nearer.Engine.Story;
+using Nearer.Game.Chapter3.Balcony;
 using Nearer.Game.Core;
 using Nearer.Routes;
 
@@ -31,5 +34,56 @@ public class Chapter3BalconyRoutes
         Assert.True(gc.Itemlist_IsHave(ItemIdType.Necklace));
         Assert.Single(gc.Itemlist, e => e.ItemId == ItemIdType.PassWordPaper);
         Assert.True(gc.Chapter3_AlbumState[5]);
+    }
+
+    [Fact]
+    public void Back_on_the_day_balcony_the_machine_runs_at_once_and_the_line_stays_bare()
+    {
+        using var game = Headless.Play("level3-day-balcony");
+        var p = game.Player;
+        p.Read(() =>
+        {
+            p.World.LoadScene(Level3Balcony.DayScene);
+            return 0;
+        });
+        p.WaitForScene(Level3Balcony.DayScene);
+        p.Frames(2);
+        p.Read(() =>
+        {
+            var room = p.World.FindObjectOfType<LevelController_3_Balcony>()!;
+            Assert.Equal("Work", room.WashMachine!.GetComponent<Animator>()!.CurrentStateName);
+            Assert.True(room.WashMachineSE!.IsPlaying);
+            Assert.False(room.ClothHanging!.ActiveSelf);
+            return 0;
+        });
+        p.ReadUntil("the opening on coming back", () => p.World.FindObjectOfType<LevelController_3_Balcony>() is { IsExploring: true });
+        p.Touch("WashingMachine");
+        Assert.True(p.Read(() => p.World.Find("Level")!.GetComponent<Flowchart>()!.GetBooleanVariable("IsWashMachineOn")));
+    }
+
+    [Fact]
+    public void Back_on_the_night_balcony_it_is_lit_and_the_controller_no_longer_answers()
+    {
+        using var game = Headless.Play("level3-night-balcony");
+        var p = game.Player;
+        p.Read(() =>
+        {
+            p.World.LoadScene(Level3Balcony.NightScene);
+            return 0;
+        });
+        p.WaitForScene(Level3Balcony.NightScene);
+        p.ReadUntil("the lit balcony's opening", () => p.World.FindObjectOfType<LevelController_3_BalconyNight>() is { IsExploring: true });
+        p.Read(() =>
+        {
+            var room = p.World.FindObjectOfType<LevelController_3_BalconyNight>()!;
+            Assert.False(room.Darkness!.ActiveSelf);
+            Assert.True(room.GiftLight!.ActiveSelf);
+            Assert.False(room.Necklace!.ActiveSelf);
+            Assert.False(room.MachinePaper!.ActiveSelf);
+            return 0;
+        });
+        p.Touch("Controller");
+        p.Frames(30);
+        Assert.True(p.Read(() => p.World.FindObjectOfType<LevelController_3_BalconyNight>()!.IsExploring));
     }
 }
