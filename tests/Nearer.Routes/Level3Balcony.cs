@@ -17,7 +17,7 @@ public static class Level3Balcony
 
     private static LevelController_3_Balcony? Day(Player p) => p.World.FindObjectOfType<LevelController_3_Balcony>();
 
-    private static LevelController_3_BalconyNight? Night(Player p) => p.World.FindObjectOfType<LevelController_3_BalconyNight>();
+    public static LevelController_3_BalconyNight? Night(Player p) => p.World.FindObjectOfType<LevelController_3_BalconyNight>();
 
     private static void ReadDay(Player p, string what) => p.ReadUntil(what, () => Day(p) is { IsExploring: true });
 
@@ -99,6 +99,17 @@ public static class Level3Balcony
         p.Touch("Controller");
         p.ReadUntil("the line's card", () => p.Read(() => Night(p)?.DrawLineController?.IsDrawing == true));
         p.Look("the light controller, close");
+        Stroke(p);
+        p.Look("the line drawn");
+        p.WaitUntil("the lights", () => p.Read(() => Night(p)!.GiftLight!.ActiveSelf), timeoutSeconds: 10);
+        p.Look("the flash");
+        ReadNight(p, "the lights' talk");
+        p.Look("the balcony lit");
+    }
+
+    /// <summary>One ordinary stroke of the mouse from terminal to terminal, a little over a tenth of a second.</summary>
+    public static void Stroke(Player p)
+    {
         var by = p.Read(() =>
         {
             var screen = p.World.Service<Screen>();
@@ -106,13 +117,7 @@ public static class Level3Balcony
             return Camera.Main!.WorldToScreenPoint(room.EndPos!.Transform.Position, screen)
                 - Camera.Main.WorldToScreenPoint(room.StartPos!.Transform.Position, screen);
         });
-        // One ordinary stroke of the mouse, a little over a tenth of a second.
         p.Drag("ControllerCloseUp/StartMark", by, frames: 8);
-        p.Look("the line drawn");
-        p.WaitUntil("the lights", () => p.Read(() => Night(p)!.GiftLight!.ActiveSelf), timeoutSeconds: 10);
-        p.Look("the flash");
-        ReadNight(p, "the lights' talk");
-        p.Look("the balcony lit");
     }
 
     private static GameController Game(Player p) => p.Read(() => GameController._instance);

@@ -1,4 +1,6 @@
 using Nearer.Engine.Animation;
+using Nearer.Engine.Input;
+using Nearer.Engine.Rendering;
 using Nearer.Engine.Story;
 using Nearer.Game.Chapter3.Balcony;
 using Nearer.Game.Core;
@@ -85,5 +87,49 @@ public class Chapter3BalconyRoutes
         p.Touch("Controller");
         p.Frames(30);
         Assert.True(p.Read(() => p.World.FindObjectOfType<LevelController_3_BalconyNight>()!.IsExploring));
+    }
+
+    [Fact]
+    public void The_card_takes_no_line_during_its_talk_and_the_lights_follow_the_joined_line_on_time()
+    {
+        using var game = Headless.Start(firstScene: Level3Balcony.NightScene, editor: true);
+        var p = game.Player;
+        LevelController_3_BalconyNight Room() => Level3Balcony.Night(p)!;
+        p.WaitForScene(Level3Balcony.NightScene);
+        p.ReadUntil("the dark balcony's opening", () => Level3Balcony.Night(p) is { IsExploring: true });
+        p.Press(Key.F2);
+        p.Touch("Controller");
+        p.ReadUntil("the card's talk", () => p.Read(() =>
+            Room().state == LevelController_3_BalconyNight.GameState.Controller && Room().Controller_CloseUp_Light!.ActiveSelf));
+        p.Wait(0.5f);
+        Level3Balcony.Stroke(p);
+        p.Read(() =>
+        {
+            var line = Room().DrawLineController!;
+            Assert.DoesNotContain(true, line.CheckPoints.Cast<bool>());
+            Assert.Same(line.OriginSprite, line.obj!.GetComponent<SpriteRenderer>()!.Sprite);
+            return 0;
+        });
+
+        p.ReadUntil("the card", () => p.Read(() => Room().DrawLineController!.IsDrawing));
+        int frame = 0, joined = -1, lit = -1, talk = -1;
+        p.OnFrame = () => p.Read(() =>
+        {
+            frame++;
+            var room = Room();
+            if (joined < 0 && !room.IsLineConnected)
+                joined = frame;
+            if (lit < 0 && room.GiftLight!.ActiveSelf)
+                lit = frame;
+            if (talk < 0 && p.World.Find("Level")!.GetComponent<Flowchart>()!.GetBooleanVariable("IsLightOn"))
+                talk = frame;
+            return 0;
+        });
+        Level3Balcony.Stroke(p);
+        p.WaitUntil("the closing talk", () => talk > 0, timeoutSeconds: 10);
+        // 2 s with the lamp lit, the close-up's 0.3 s close, 2 s, then the lights; the talk a second later.
+        Assert.InRange(lit - joined, 258 - 2, 258 + 2);
+        Assert.InRange(talk - lit, 60 - 2, 60 + 2);
+        Assert.True(p.Read(() => GameController._instance.IsBalconyLightOn));
     }
 }
