@@ -134,6 +134,8 @@ public static class Catalog
         ["level3-night-livingroom-lit"] = Level3NightLivingRoom.Lit,
         // The combination the day's box gave, carried into the evening.
         ["level3-day-to-night"] = p => { Level3DayLivingRoom.Everything(p); Level3NightLivingRoom.Everything(p); },
+        ["level3-day-balcony"] = Level3Balcony.DayChores,
+        ["level3-night-balcony"] = Level3Balcony.NightLights,
     });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -210,6 +212,8 @@ public static class Catalog
     public static readonly IReadOnlyDictionary<string, RouteStart> Starts = With(Chapter2.English.Keys.ToDictionary(k => k, _ => AfterTheLastScene), new Dictionary<string, RouteStart>
     {
         ["startup-first-launch"] = RouteStart.Launch,
+        ["level3-day-balcony"] = new(Level3Balcony.DayScene, Editor: true),
+        ["level3-night-balcony"] = new(Level3Balcony.NightScene, Editor: true),
         ["startup-returning"] = RouteStart.Launch with { After = "startup-first-launch" },
         ["startup-cancelled-login"] = RouteStart.Launch,
         ["startup-english"] = RouteStart.Launch,

@@ -43,8 +43,8 @@ public sealed class Headless : IDisposable
     /// passed on to play on with earlier progress. <paramref name="setUp"/> runs before the first frame.
     /// </summary>
     public static Headless Start(string? dataFolder = null, string? firstScene = NearerGame.TitleScene,
-        IReadOnlyDictionary<string, string>? platform = null, Action<GameHost>? setUp = null) =>
-        Begin(dataFolder, firstScene, platform, setUp, keepData: false);
+        IReadOnlyDictionary<string, string>? platform = null, Action<GameHost>? setUp = null, bool editor = false) =>
+        Begin(dataFolder, firstScene, platform, setUp, keepData: false, editor);
 
     /// <summary>Plays a named route from where it begins, after whatever it needs played before it.</summary>
     public static Headless Play(string route)
