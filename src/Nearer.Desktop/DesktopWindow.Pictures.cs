@@ -14,9 +14,11 @@ public sealed unsafe partial class DesktopWindow
         if (frame is null)
         {
             Host.World.MarkChanged();
-            frame = Host.TakeFrame()!;
+            frame = Host.TakeFrame();
         }
-        _renderer.Draw(frame, PixelWidth, PixelHeight);
+        // A scene that has not run its first step has no frame yet: the picture is what the window shows.
+        if (frame is not null)
+            _renderer.Draw(frame, PixelWidth, PixelHeight);
         return _renderer.ReadPicture(out width, out height);
     }
 
