@@ -128,6 +128,15 @@ public static class Catalog
         ["chapter2-opened-to-the-end"] = Chapter2.OpenedToTheEnd,
         ["chapter2-album"] = Chapter2.Album,
         ["level3-day-livingroom"] = Level3DayLivingRoom.Everything,
+        // The third chapter from the title.
+        ["chapter3-day"] = p => { Chapter3.FromTitle(p); Chapter3.Day(p); },
+        ["chapter3-true-theirs"] = Chapter3.TrueEnding(TrueEnding.Theirs, Credits.Whole),
+        ["chapter3-true-anyones"] = Chapter3.TrueEnding(TrueEnding.Anyones, Credits.Whole),
+        ["chapter3-true-ours"] = Chapter3.TrueEnding(TrueEnding.Ours, Credits.Whole),
+        ["chapter3-true-replayed"] = Chapter3.TrueEnding("", Credits.LeaveEarly),
+        ["chapter3-again"] = Chapter3.Again,
+        ["chapter3-keep"] = Chapter3.Keep,
+        ["chapter3-selector"] = Chapter3.EveryReachedScene,
     });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -194,6 +203,8 @@ public static class Catalog
         ["level2-8-future"] = "level2-8",
         ["level2-8-silence"] = "level2-8",
         ["level3-day-livingroom"] = Level3DayLivingRoom.Scene,
+        ["chapter3-again"] = Level3_Dinner.Scene,
+        ["chapter3-keep"] = Level3_Dinner.Scene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
@@ -226,6 +237,8 @@ public static class Catalog
         ["chapter2-replay"] = RouteStart.Title with { After = "chapter2-no-piano" },
         ["chapter2-opened-to-the-end"] = new(Level2_10.Scene, After: "chapter1-good"),
         ["chapter2-album"] = RouteStart.Title with { After = "chapter2-from-duet-too-far" },
+        ["chapter3-true-replayed"] = RouteStart.Title with { After = "chapter3-true-ours" },
+        ["chapter3-selector"] = RouteStart.Title with { After = "chapter3-true-ours" },
     });
 
     // Chapter 2 opens once chapter 1 has ended well.

@@ -1,0 +1,117 @@
+using Nearer.Game.Core;
+
+namespace Nearer.Routes;
+
+/// <summary>
+/// The whole third chapter by touches alone, composed of its scenes' own routes: from the title
+/// (once chapter 2 has an ending) through the dinner and the flat by day and by night to the
+/// dinner she planned and its two ways out, and by the phone's side key to the true ending and the
+/// credits; and each reached scene opened again from the title's selector.
+/// </summary>
+public static class Chapter3
+{
+    /// <summary>The selector's scenes in order: button i is offered once i scenes have been reached.</summary>
+    public static readonly string[] Selector = [Level3_1.Scene, Level3DayLivingRoom.Scene, "level3-Night-LivingRoom", Credits.Scene];
+
+    /// <summary>The chapter page with chapter 2 ended: the first time straight into the dinner, later through the selector.</summary>
+    public static void FromTitle(Player p)
+    {
+        Progress.Given(p, g =>
+        {
+            g.Chapter1_Ending[1] = true;
+            g.Chapter2_Ending[0] = true;
+        });
+        OpenChapter(p);
+        p.WaitUntil("the dinner or the chapter's scenes", () => IsScene(p, Level3_1.Scene) || p.IsTouchable(Level3_1.Scene));
+        if (!IsScene(p, Level3_1.Scene))
+        {
+            p.Look("chapter 3 scenes");
+            p.Touch(Level3_1.Scene);
+        }
+        p.WaitForScene(Level3_1.Scene);
+    }
+
+    private static void OpenChapter(Player p)
+    {
+        TitleMenu.Ready(p);
+        p.Touch("StartButton");
+        p.WaitForTouchable("Story3");
+        p.Touch("Story3");
+    }
+
+    /// <summary>The anniversary dinner, the call answered, and the flat by day to the opened box.</summary>
+    public static void Day(Player p)
+    {
+        Level3_1.PlayThroughTalk(p);
+        Level3_1.PickUp(p);
+        Level3_1.TakeTheCall(p, "YesButton", "Message_3", Level3_1.Ask);
+        Level3DayLivingRoom.Everything(p);
+    }
+
+    /// <summary>The dinner with the phone's side key pressed while it rings: the true ending, then the credits.</summary>
+    public static Action<Player> TrueEnding(string answer, Action<Player> credits) =>
+        p =>
+        {
+            FromTitle(p);
+            Level3_1.PlayThroughTalk(p);
+            Level3_1.PickUp(p);
+            Level3_1.SideKey(p);
+            if (answer.Length == 0)
+                Routes.TrueEnding.Replay(p);
+            else
+                Routes.TrueEnding.Answer(p, answer);
+            credits(p);
+        };
+
+    /// <summary>The dinner she planned, answered "again": the replay, put to sleep by the side key.</summary>
+    public static void Again(Player p)
+    {
+        Level3_Dinner.Answer(p, Level3_Dinner.Again);
+        Level3_Dinner.SideKeyAfterAdvice(p);
+    }
+
+    /// <summary>The dinner she planned, answered "keep": the quiet closing card and the title.</summary>
+    public static void Keep(Player p)
+    {
+        Level3_Dinner.Answer(p, Level3_Dinner.Keep);
+        Level3_Dinner.ClosingCard(p);
+    }
+
+    /// <summary>
+    /// The chapter page offers exactly the scenes reached; each is opened from it in turn, looked at,
+    /// and left by the pause overlay (a scene the flat does not hold yet leads back to the title).
+    /// </summary>
+    public static void EveryReachedScene(Player p)
+    {
+        var reached = p.Read(() => GameController._instance.Chapter3_MaxLevel);
+        for (var i = 0; i < reached; i++)
+        {
+            OpenChapter(p);
+            p.WaitForTouchable(Selector[0]);
+            if (i == 0)
+            {
+                p.Look("the chapter's scenes");
+                for (var j = 0; j < Selector.Length; j++)
+                {
+                    var offered = p.IsTouchable(Selector[j]);
+                    if (offered != j < reached)
+                        throw new RouteFailed($"the selector {(offered ? "offers" : "hides")} {Selector[j]} with {reached} scenes reached");
+                }
+            }
+            var before = p.ScenesSeen.Count;
+            p.Touch(Selector[i]);
+            p.WaitUntil($"{Selector[i]} opened", () => p.ScenesSeen.Skip(before).Contains(Selector[i], StringComparer.OrdinalIgnoreCase));
+            p.Frames(2);
+            if (IsScene(p, "Title"))
+                continue;
+            p.WaitForTouchable("OptionButton");
+            p.Look($"{Selector[i]}, opened again");
+            p.Touch("OptionButton");
+            p.WaitForTouchable("PauseToTitle");
+            p.Touch("PauseToTitle");
+            p.WaitForScene("Title");
+        }
+    }
+
+    private static bool IsScene(Player p, string scene) => string.Equals(p.SceneName, scene, StringComparison.OrdinalIgnoreCase);
+}

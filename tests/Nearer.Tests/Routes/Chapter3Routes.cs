@@ -1,0 +1,62 @@
+using Nearer.Game.Core;
+using Nearer.Routes;
+
+namespace Nearer.Tests.Routes;
+
+public class Chapter3Routes
+{
+    private static T Read<T>(Headless game, Func<GameController, T> f)
+    {
+        using var _ = game.Host.World.Enter();
+        return f(GameController._instance);
+    }
+
+    private static int[] Answers(GameController g) => [g.GirlName1Num, g.GirlName2Num, g.GirlName3Num];
+
+    private static int[] On(bool[] flags) => flags.Select((on, i) => (on, i)).Where(x => x.on).Select(x => x.i).ToArray();
+
+    [Fact]
+    public void From_the_title_the_dinner_leads_into_the_day_and_the_day_into_the_night()
+    {
+        using var game = Headless.Play("chapter3-day");
+        var seen = game.Player.ScenesSeen;
+        Assert.True(seen.Take(4).SequenceEqual(["Title", Level3_1.Scene, Level3DayLivingRoom.Scene, "level3-Night-LivingRoom"], StringComparer.OrdinalIgnoreCase),
+            string.Join(", ", seen));
+        Assert.Equal(2, Read(game, g => g.Chapter3_MaxLevel));
+        Assert.Contains(0, Read(game, g => On(g.Chapter3_AlbumState)));
+    }
+
+    [Theory]
+    [InlineData("chapter3-true-theirs", 1)]
+    [InlineData("chapter3-true-anyones", 2)]
+    [InlineData("chapter3-true-ours", 3)]
+    public void The_side_key_while_it_rings_leads_through_the_true_ending_and_the_whole_credits_to_the_title(string route, int answer)
+    {
+        using var game = Headless.Play(route);
+        Assert.True(game.Player.ScenesSeen.SequenceEqual(["Title", Level3_1.Scene, TrueEnding.Scene, Credits.Scene, "Title"], StringComparer.OrdinalIgnoreCase),
+            string.Join(", ", game.Player.ScenesSeen));
+        Assert.Equal(Enumerable.Range(1, 3).Select(a => a == answer ? 1 : 0), Read(game, Answers));
+        Assert.Equal([1], Read(game, g => On(g.Chapter3_Ending)));
+        Assert.Equal([10, 11], Read(game, g => On(g.Chapter3_AlbumState)));
+        Assert.Equal(4, Read(game, g => g.Chapter3_MaxLevel));
+    }
+
+    [Fact]
+    public void Played_again_from_the_selector_the_true_ending_asks_nothing_new_and_the_credits_can_be_left()
+    {
+        using var game = Headless.Play("chapter3-true-replayed");
+        Assert.Equal("Title", game.Player.SceneName);
+        Assert.Equal([0, 0, 1], Read(game, Answers));
+        Assert.True(game.Player.HasSeen(Credits.Scene));
+    }
+
+    [Fact]
+    public void The_selector_offers_every_reached_scene_and_each_opens()
+    {
+        // The route itself fails when the page offers a scene not reached, or hides one that was.
+        using var game = Headless.Play("chapter3-selector");
+        foreach (var scene in Chapter3.Selector)
+            Assert.True(game.Player.HasSeen(scene), $"{scene}: {string.Join(", ", game.Player.ScenesSeen)}");
+        Assert.Equal("Title", game.Player.SceneName);
+    }
+}
