@@ -137,6 +137,7 @@ public static class Catalog
         ["chapter3-again"] = Chapter3.Again,
         ["chapter3-keep"] = Chapter3.Keep,
         ["chapter3-selector"] = Chapter3.EveryReachedScene,
+        ["chapter3-album"] = Chapter3.Album,
     });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>

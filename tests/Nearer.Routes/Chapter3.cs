@@ -113,5 +113,36 @@ public static class Chapter3
         }
     }
 
+    /// <summary>
+    /// The album's page of the chapter with its twelve pictures unlocked, as a save that has seen the
+    /// whole flat holds them, and each picture opened full size and put back.
+    /// </summary>
+    public static void Album(Player p)
+    {
+        Progress.Given(p, g => Array.Fill(g.Chapter3_AlbumState, true));
+        p.Wait(0.5f);
+        p.Touch("AlbumButton");
+        p.WaitForScene("Album", 30);
+        p.WaitForTouchable("Button_Chapter3");
+        p.Touch("Button_Chapter3");
+        p.WaitForTouchable("CG3_00");
+        p.Look("album, chapter 3");
+        for (var i = 0; i < 12; i++)
+        {
+            var thumbnail = $"CG3_{i:00}";
+            p.Touch(thumbnail);
+            p.Wait(0.7f);
+            if (!p.IsTouchable("Image"))
+            {
+                p.Look($"chapter 3, picture {i}, still to be drawn");
+                continue;
+            }
+            p.Look($"chapter 3, picture {i}");
+            p.Touch("Image");
+            p.WaitUntil("the picture put back", () => !p.IsTouchable("Image"));
+            p.Wait(0.6f);
+        }
+    }
+
     private static bool IsScene(Player p, string scene) => string.Equals(p.SceneName, scene, StringComparison.OrdinalIgnoreCase);
 }
