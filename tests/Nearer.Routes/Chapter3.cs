@@ -83,6 +83,7 @@ public static class Chapter3
     /// </summary>
     public static void EveryReachedScene(Player p)
     {
+        TitleMenu.Ready(p);
         var reached = p.Read(() => GameController._instance.Chapter3_MaxLevel);
         for (var i = 0; i < reached; i++)
         {
@@ -105,6 +106,8 @@ public static class Chapter3
             if (IsScene(p, "Title"))
                 continue;
             p.WaitForTouchable("OptionButton");
+            // A person takes in the scene before reaching for the pause button.
+            p.Wait(3);
             p.Look($"{Selector[i]}, opened again");
             p.Touch("OptionButton");
             p.WaitForTouchable("PauseToTitle");
