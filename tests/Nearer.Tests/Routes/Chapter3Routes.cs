@@ -59,4 +59,19 @@ public class Chapter3Routes
             Assert.True(game.Player.HasSeen(scene), $"{scene}: {string.Join(", ", game.Player.ScenesSeen)}");
         Assert.Equal("Title", game.Player.SceneName);
     }
+
+    [Fact]
+    public void The_chapters_routes_in_one_save_unlock_its_pictures_and_its_four_achievements()
+    {
+        var data = Path.Combine(Path.GetTempPath(), "nearer-chapter3-" + Guid.NewGuid().ToString("N")[..8]);
+        Headless.Prepare("chapter3-day", data);
+        foreach (var route in new[] { "chapter3-day", "chapter3-again", "chapter3-true-ours", "chapter3-true-replayed" })
+            Headless.PlayOn(route, data);
+        using var game = Headless.Start(dataFolder: data);
+        // The watcher unlocks one achievement every 5 s; the title gives it the time.
+        game.Player.WaitForScene("Title");
+        game.Player.Wait(12);
+        Assert.Equal([0, 8, 9, 10, 11], Read(game, g => On(g.Chapter3_AlbumState)));
+        Assert.Equal([18, 19], Read(game, g => On(g.AchievementState).Where(a => a is >= 16 and <= 19)));
+    }
 }
