@@ -128,6 +128,8 @@ public static class Catalog
         ["chapter2-opened-to-the-end"] = Chapter2.OpenedToTheEnd,
         ["chapter2-album"] = Chapter2.Album,
         ["level3-day-livingroom"] = Level3DayLivingRoom.Everything,
+        ["level3-day-bedroom"] = Level3BedRoom.DayFromLivingRoom,
+        ["level3-night-bedroom"] = Level3BedRoom.Night,
         // The third chapter from the title.
         ["chapter3-day"] = p => { Chapter3.FromTitle(p); Chapter3.Day(p); },
         ["chapter3-true-theirs"] = Chapter3.TrueEnding(TrueEnding.Theirs, Credits.Whole),
@@ -204,6 +206,8 @@ public static class Catalog
         ["level2-8-future"] = "level2-8",
         ["level2-8-silence"] = "level2-8",
         ["level3-day-livingroom"] = Level3DayLivingRoom.Scene,
+        ["level3-day-bedroom"] = Level3DayLivingRoom.Scene,
+        ["level3-night-bedroom"] = Level3BedRoom.NightScene,
         ["chapter3-again"] = Level3_Dinner.Scene,
         ["chapter3-keep"] = Level3_Dinner.Scene,
     };
