@@ -29,9 +29,11 @@ public static class RoomWalk
     {
         ["ToBedRoom"] = "BedRoom",
         ["ToLivingRoom"] = "LivingRoom",
-        ["GoBackButton"] = "LivingRoom",
+        ["LivingRoomDoor"] = "LivingRoom",
         ["ToBalcony"] = "Balcony",
     };
+
+    private const string Backdrop = "(the backdrop)";
 
     public static bool InTheFlat(Player p) => Rooms.Contains(p.SceneName, StringComparer.OrdinalIgnoreCase);
 
@@ -56,15 +58,26 @@ public static class RoomWalk
 
     private static void Act(Player p, Random random)
     {
-        var choices = p.InWorld(() => Touchables(p)).Where(p.IsTouchable).ToArray();
-        if (choices.Length == 0)
+        var choices = p.InWorld(() => Touchables(p)).Where(p.IsTouchable).ToList();
+        // The dark backdrop of a close-up is reached beside the close-up, not at its middle.
+        if (p.Read(() => p.World.FindIncludingInactive("blackbg") is { ActiveInHierarchy: true }))
+            choices.Add(Backdrop);
+        if (choices.Count == 0)
         {
             // Nothing answers: a touch on an empty spot of the screen.
             p.TapScreen(new Vector2(random.Next(40, 1880), random.Next(40, 1040)), "touch anywhere");
             return;
         }
-        var choice = choices[random.Next(choices.Length)];
-        if (choice.EndsWith("Stick0") || choice.EndsWith("Stick1") || choice.EndsWith("Stick2"))
+        // Things in the room are reached for more often than the bar and the pause button.
+        var inRoom = choices.Where(c => !c.StartsWith("ItemCanvas/") && !c.StartsWith("OptionCanvas/")).ToArray();
+        var pool = inRoom.Length > 0 && random.NextDouble() < 0.75 ? inRoom : choices.ToArray();
+        // A close-up's many wheels count as one thing to reach for, as its backdrop does.
+        var groups = pool.GroupBy(c => c.Split('/')[0]).ToArray();
+        var group = groups[random.Next(groups.Length)].ToArray();
+        var choice = group[random.Next(group.Length)];
+        if (choice == Backdrop)
+            Level3DayLivingRoom.CloseByBackdrop(p);
+        else if (choice.EndsWith("Stick0") || choice.EndsWith("Stick1") || choice.EndsWith("Stick2"))
             p.Drag(choice, new Vector2(random.Next(-600, 600), random.Next(-80, 80)), frames: random.Next(4, 40));
         else
             p.Touch(choice);
@@ -98,6 +111,12 @@ public static class RoomWalk
         {
             if (++frames > 60 * 240)
                 throw new RouteFailed("the day did not end within four minutes of solving");
+            // The walk may have left the game paused.
+            if (p.IsTouchable("PauseResume"))
+            {
+                p.Touch("PauseResume");
+                continue;
+            }
             if (!string.Equals(p.SceneName, Level3DayLivingRoom.Scene, StringComparison.OrdinalIgnoreCase))
             {
                 BackToTheLivingRoom(p);
@@ -113,7 +132,7 @@ public static class RoomWalk
                 p.Touch(line);
             else if (TryMenu(p))
                 continue;
-            else if (room.IsExploring)
+            else if (room.IsExploring && p.IsTouchable("GiftBox"))
             {
                 p.Touch("GiftBox");
                 p.Frames(30);
@@ -169,17 +188,40 @@ public static class RoomWalk
         return true;
     }
 
+    // From another room of the day: a line read, a close-up closed, then the door that leads back.
     private static void BackToTheLivingRoom(Player p)
     {
         if (!InTheFlat(p))
             throw new RouteFailed($"the walk left the flat for {p.SceneName}");
-        foreach (var door in new[] { "ToLivingRoom", "GoBackButton", "ToBedRoom" })
-            if (p.IsTouchable(door))
+        if (WaitingLine(p) is { } line && p.IsTouchable(line))
+        {
+            p.Touch(line);
+            return;
+        }
+        if (TryMenu(p))
+            return;
+        var room = p.InWorld(() => p.World.AllObjects().SelectMany(o => o.Components)
+            .FirstOrDefault(c => c.GetType().GetProperty("IsExploring") is not null));
+        var exploring = room is not null && p.Read(() => (bool)room.GetType().GetProperty("IsExploring")!.GetValue(room)!);
+        var talking = room is not null && p.Read(() => (bool)room.GetType().GetProperty("IsWaitingTalk")!.GetValue(room)!);
+        if (exploring)
+        {
+            // The bedroom's door opens on the living room; the balcony's on the bedroom.
+            var door = new[] { "LivingRoomDoor", "ToLivingRoom", "ToBedRoom" }.FirstOrDefault(p.IsTouchable);
+            if (door is not null && p.IsTouchable(door))
             {
+                var scene = p.SceneName;
                 p.Touch(door);
-                p.ReadUntil("the next room", () => !p.IsTouchable(door) || p.SceneName == Level3DayLivingRoom.Scene, 30);
+                p.ReadUntil("the next room", () => p.SceneName != scene, 30);
                 return;
             }
+        }
+        else if (room is not null && !talking && p.Read(() => p.World.FindIncludingInactive("blackbg") is { ActiveInHierarchy: true }))
+        {
+            Level3DayLivingRoom.CloseByBackdrop(p);
+            p.Frames(30);
+            return;
+        }
         p.Frames(1);
     }
 }
