@@ -130,6 +130,12 @@ public static class Catalog
         ["level3-day-livingroom"] = Level3DayLivingRoom.Everything,
         ["level3-day-bedroom"] = Level3BedRoom.DayFromLivingRoom,
         ["level3-night-bedroom"] = Level3BedRoom.Night,
+        ["level3-night-livingroom"] = Level3NightLivingRoom.Everything,
+        ["level3-night-livingroom-lit"] = Level3NightLivingRoom.Lit,
+        // The combination the day's box gave, carried into the evening.
+        ["level3-day-to-night"] = p => { Level3DayLivingRoom.Everything(p); Level3NightLivingRoom.Everything(p); },
+        ["level3-day-balcony"] = Level3Balcony.DayChores,
+        ["level3-night-balcony"] = Level3Balcony.NightLights,
         // The third chapter from the title.
         ["chapter3-day"] = p => { Chapter3.FromTitle(p); Chapter3.Day(p); },
         ["chapter3-true-theirs"] = Chapter3.TrueEnding(TrueEnding.Theirs, Credits.Whole),
@@ -208,6 +214,8 @@ public static class Catalog
         ["level3-day-livingroom"] = Level3DayLivingRoom.Scene,
         ["level3-day-bedroom"] = Level3DayLivingRoom.Scene,
         ["level3-night-bedroom"] = Level3BedRoom.NightScene,
+        ["level3-night-livingroom"] = Level3NightLivingRoom.Scene,
+        ["level3-day-to-night"] = Level3DayLivingRoom.Scene,
         ["chapter3-again"] = Level3_Dinner.Scene,
         ["chapter3-keep"] = Level3_Dinner.Scene,
     };
@@ -216,6 +224,8 @@ public static class Catalog
     public static readonly IReadOnlyDictionary<string, RouteStart> Starts = With(Chapter2.English.Keys.ToDictionary(k => k, _ => AfterTheLastScene), new Dictionary<string, RouteStart>
     {
         ["startup-first-launch"] = RouteStart.Launch,
+        ["level3-day-balcony"] = new(Level3Balcony.DayScene, Editor: true),
+        ["level3-night-balcony"] = new(Level3Balcony.NightScene, Editor: true),
         ["startup-returning"] = RouteStart.Launch with { After = "startup-first-launch" },
         ["startup-cancelled-login"] = RouteStart.Launch,
         ["startup-english"] = RouteStart.Launch,
@@ -242,6 +252,7 @@ public static class Catalog
         ["chapter2-replay"] = RouteStart.Title with { After = "chapter2-no-piano" },
         ["chapter2-opened-to-the-end"] = new(Level2_10.Scene, After: "chapter1-good"),
         ["chapter2-album"] = RouteStart.Title with { After = "chapter2-from-duet-too-far" },
+        ["level3-night-livingroom-lit"] = new(Level3NightLivingRoom.Scene, Editor: true),
         ["chapter3-true-replayed"] = RouteStart.Title with { After = "chapter3-true-ours" },
         ["chapter3-selector"] = RouteStart.Title with { After = "chapter3-true-ours" },
     });

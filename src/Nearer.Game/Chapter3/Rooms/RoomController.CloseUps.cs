@@ -110,5 +110,12 @@ public abstract partial class RoomController<TState>
 
     public void GetItem(ItemIdType id) => ItemUIController.GiveItem(ItemUI, id);
 
+    /// <summary>The living rooms refresh the bar once more after a pick-up; it changes nothing.</summary>
+    protected void LivingRoomItem(ItemIdType id)
+    {
+        GetItem(id);
+        ItemUIController._instance.OnAddNewItem();
+    }
+
     public void UseItem(ItemIdType id) => Game.Itemlist_Lost(id);
 }
