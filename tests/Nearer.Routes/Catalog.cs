@@ -137,13 +137,12 @@ public static class Catalog
         ["level3-day-balcony"] = Level3Balcony.DayChores,
         ["level3-night-balcony"] = Level3Balcony.NightLights,
         // The third chapter from the title.
-        ["chapter3-day"] = p => { Chapter3.FromTitle(p); Chapter3.Day(p); },
         ["chapter3-true-theirs"] = Chapter3.TrueEnding(TrueEnding.Theirs, Credits.Whole),
         ["chapter3-true-anyones"] = Chapter3.TrueEnding(TrueEnding.Anyones, Credits.Whole),
         ["chapter3-true-ours"] = Chapter3.TrueEnding(TrueEnding.Ours, Credits.Whole),
         ["chapter3-true-replayed"] = Chapter3.TrueEnding("", Credits.LeaveEarly),
-        ["chapter3-again"] = Chapter3.Again,
-        ["chapter3-keep"] = Chapter3.Keep,
+        ["chapter3-again"] = Chapter3.Whole(Chapter3.Again),
+        ["chapter3-keep"] = Chapter3.Whole(Chapter3.Keep),
         ["chapter3-selector"] = Chapter3.EveryReachedScene,
         ["chapter3-album"] = Chapter3.Album,
     });
@@ -216,8 +215,6 @@ public static class Catalog
         ["level3-night-bedroom"] = Level3BedRoom.NightScene,
         ["level3-night-livingroom"] = Level3NightLivingRoom.Scene,
         ["level3-day-to-night"] = Level3DayLivingRoom.Scene,
-        ["chapter3-again"] = Level3_Dinner.Scene,
-        ["chapter3-keep"] = Level3_Dinner.Scene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>

@@ -39,13 +39,58 @@ public static class Chapter3
         p.Touch("Story3");
     }
 
-    /// <summary>The anniversary dinner, the call answered, and the flat by day to the opened box.</summary>
+    /// <summary>
+    /// The anniversary dinner with the call answered, then the flat by day: the key from the parcel,
+    /// the bedroom's bin, box and shirt, the balcony's plant and washing, the washing put away, and
+    /// back in the living room the last chore, the plate and the box opened to the day's end.
+    /// </summary>
     public static void Day(Player p)
     {
         Level3_1.PlayThroughTalk(p);
         Level3_1.PickUp(p);
         Level3_1.TakeTheCall(p, "YesButton", "Message_3", Level3_1.Ask);
-        Level3DayLivingRoom.Everything(p);
+        Level3BedRoom.DayFromLivingRoom(p);
+        Level3Balcony.DayFromTheBedroom(p);
+        p.WaitForScene(Level3BedRoom.DayScene);
+        Level3BedRoom.ReadUntilFree(p, "the bedroom again");
+        Level3BedRoom.PutWashingAway(p);
+        ThroughTheDoor(p, "LivingRoomDoor", Level3DayLivingRoom.Scene);
+        Level3DayLivingRoom.ReadUntilFree(p, "the living room again");
+        foreach (var thing in new[] { "Cat_toilet", "Console" })
+            Level3DayLivingRoom.TouchAndRead(p, thing);
+        Level3DayLivingRoom.TakePlate(p);
+        Level3DayLivingRoom.OpenBox(p);
+    }
+
+    /// <summary>
+    /// The flat by night: the cake's key and the box opened to its empty shelf, the pen from the
+    /// wooden box, the balcony's lights and the necklace, and the necklace on the shelf to the dinner.
+    /// </summary>
+    public static void Night(Player p)
+    {
+        Level3NightLivingRoom.Everything(p);
+        Level3BedRoom.Night(p);
+        Level3Balcony.NightFromTheBedroom(p);
+        p.WaitForScene(Level3BedRoom.NightScene);
+        Level3BedRoom.ReadUntilFree(p, "the bedroom again");
+        ThroughTheDoor(p, "LivingRoomDoor", Level3NightLivingRoom.Scene);
+        Level3NightLivingRoom.ReadUntilFree(p, "the living room again");
+        p.WaitForTouchable("GiftBox");
+        p.Touch("GiftBox");
+        p.ReadUntil("the shelf", () => p.IsTouchable("GiftBoxCloseUp/Content/Shelf") && Level3NightLivingRoom.Room(p) is { IsWaitingTalk: false });
+        // The box's stage answers once it has opened.
+        p.Wait(1);
+        p.Look("the empty shelf, the necklace in hand");
+        Level3NightLivingRoom.SelectInBar(p, ItemIdType.Necklace);
+        p.Touch("GiftBoxCloseUp/Content/Shelf");
+        p.ReadUntil("the dinner", () => IsScene(p, Level3_Dinner.Scene));
+    }
+
+    private static void ThroughTheDoor(Player p, string door, string scene)
+    {
+        p.WaitForTouchable(door);
+        p.Touch(door);
+        p.ReadUntil(scene, () => IsScene(p, scene));
     }
 
     /// <summary>The dinner with the phone's side key pressed while it rings: the true ending, then the credits.</summary>
@@ -61,6 +106,16 @@ public static class Chapter3
             else
                 Routes.TrueEnding.Answer(p, answer);
             credits(p);
+        };
+
+    /// <summary>The whole chapter from the title to the dinner she planned, then <paramref name="dinner"/>.</summary>
+    public static Action<Player> Whole(Action<Player> dinner) =>
+        p =>
+        {
+            FromTitle(p);
+            Day(p);
+            Night(p);
+            dinner(p);
         };
 
     /// <summary>The dinner she planned, answered "again": the replay, put to sleep by the side key.</summary>
@@ -134,12 +189,8 @@ public static class Chapter3
         {
             var thumbnail = $"CG3_{i:00}";
             p.Touch(thumbnail);
+            p.WaitForTouchable("Image", 2);
             p.Wait(0.7f);
-            if (!p.IsTouchable("Image"))
-            {
-                p.Look($"chapter 3, picture {i}, still to be drawn");
-                continue;
-            }
             p.Look($"chapter 3, picture {i}");
             p.Touch("Image");
             p.WaitUntil("the picture put back", () => !p.IsTouchable("Image"));

@@ -15,15 +15,28 @@ public class Chapter3Routes
 
     private static int[] On(bool[] flags) => flags.Select((on, i) => (on, i)).Where(x => x.on).Select(x => x.i).ToArray();
 
-    [Fact]
-    public void From_the_title_the_dinner_leads_into_the_day_and_the_day_into_the_night()
+    // The way through the flat: the dinner, the day's rooms and back, the night's rooms and back, the dinner she planned.
+    private static readonly string[] Flat =
+    [
+        "Title", Level3_1.Scene,
+        Level3DayLivingRoom.Scene, Level3BedRoom.DayScene, Level3DayLivingRoom.Scene, Level3BedRoom.DayScene, Level3DayLivingRoom.Scene,
+        Level3BedRoom.DayScene, Level3Balcony.DayScene, Level3BedRoom.DayScene, Level3DayLivingRoom.Scene,
+        Level3NightLivingRoom.Scene, Level3BedRoom.NightScene, Level3Balcony.NightScene, Level3BedRoom.NightScene, Level3NightLivingRoom.Scene,
+        Level3_Dinner.Scene,
+    ];
+
+    [Theory]
+    [InlineData("chapter3-keep", "Ending", new int[0])]
+    [InlineData("chapter3-again", Level3_Dinner.Redo, new[] { 0 })]
+    public void From_the_title_the_flat_by_day_and_by_night_leads_to_the_dinner_and_its_answer(string route, string after, int[] endings)
     {
-        using var game = Headless.Play("chapter3-day");
-        var seen = game.Player.ScenesSeen;
-        Assert.True(seen.Take(4).SequenceEqual(["Title", Level3_1.Scene, Level3DayLivingRoom.Scene, "level3-Night-LivingRoom"], StringComparer.OrdinalIgnoreCase),
-            string.Join(", ", seen));
-        Assert.Equal(2, Read(game, g => g.Chapter3_MaxLevel));
-        Assert.Contains(0, Read(game, g => On(g.Chapter3_AlbumState)));
+        using var game = Headless.Play(route);
+        Assert.True(game.Player.ScenesSeen.SequenceEqual([.. Flat, after, "Title"], StringComparer.OrdinalIgnoreCase),
+            string.Join(", ", game.Player.ScenesSeen));
+        Assert.Equal(3, Read(game, g => g.Chapter3_MaxLevel));
+        Assert.Equal(endings, Read(game, g => On(g.Chapter3_Ending)));
+        // Every room and the day's chores and plan: the first eight pictures; the replay adds its two.
+        Assert.Equal(Enumerable.Range(0, endings.Length == 0 ? 8 : 10), Read(game, g => On(g.Chapter3_AlbumState)));
     }
 
     [Theory]
@@ -64,14 +77,14 @@ public class Chapter3Routes
     public void The_chapters_routes_in_one_save_unlock_its_pictures_and_its_four_achievements()
     {
         var data = Path.Combine(Path.GetTempPath(), "nearer-chapter3-" + Guid.NewGuid().ToString("N")[..8]);
-        Headless.Prepare("chapter3-day", data);
-        foreach (var route in new[] { "chapter3-day", "chapter3-again", "chapter3-true-ours", "chapter3-true-replayed" })
+        Headless.Prepare("chapter3-keep", data);
+        foreach (var route in new[] { "chapter3-keep", "chapter3-again", "chapter3-true-ours", "chapter3-true-replayed" })
             Headless.PlayOn(route, data);
         using var game = Headless.Start(dataFolder: data);
         // The watcher unlocks one achievement every 5 s; the title gives it the time.
         game.Player.WaitForScene("Title");
-        game.Player.Wait(12);
-        Assert.Equal([0, 8, 9, 10, 11], Read(game, g => On(g.Chapter3_AlbumState)));
-        Assert.Equal([18, 19], Read(game, g => On(g.AchievementState).Where(a => a is >= 16 and <= 19)));
+        game.Player.Wait(22);
+        Assert.Equal(Enumerable.Range(0, 12), Read(game, g => On(g.Chapter3_AlbumState)));
+        Assert.Equal([16, 17, 18, 19], Read(game, g => On(g.AchievementState).Where(a => a is >= 16 and <= 19)));
     }
 }
