@@ -178,6 +178,7 @@ public static class Chapter3
     public static void Album(Player p)
     {
         Progress.Given(p, g => Array.Fill(g.Chapter3_AlbumState, true));
+        p.WaitForTouchable("AlbumButton");
         p.Wait(0.5f);
         p.Touch("AlbumButton");
         p.WaitForScene("Album", 30);
