@@ -16,7 +16,7 @@ namespace Nearer.Routes;
 /// drags the latch's sticks any way, reads some lines and talks over others, and waits a random
 /// while in between. Doors to rooms the flat does not hold yet are left alone.
 /// </summary>
-public static class RoomWalk
+public static partial class RoomWalk
 {
     public static readonly string[] Rooms =
     [
@@ -200,10 +200,7 @@ public static class RoomWalk
         }
         if (TryMenu(p))
             return;
-        var room = p.InWorld(() => p.World.AllObjects().SelectMany(o => o.Components)
-            .FirstOrDefault(c => c.GetType().GetProperty("IsExploring") is not null));
-        var exploring = room is not null && p.Read(() => (bool)room.GetType().GetProperty("IsExploring")!.GetValue(room)!);
-        var talking = room is not null && p.Read(() => (bool)room.GetType().GetProperty("IsWaitingTalk")!.GetValue(room)!);
+        var (exploring, talking) = RoomState(p);
         if (exploring)
         {
             // The bedroom's door opens on the living room; the balcony's on the bedroom.
@@ -216,10 +213,9 @@ public static class RoomWalk
                 return;
             }
         }
-        else if (room is not null && !talking && p.Read(() => p.World.FindIncludingInactive("blackbg") is { ActiveInHierarchy: true }))
+        else if (!talking)
         {
-            Level3DayLivingRoom.CloseByBackdrop(p);
-            p.Frames(30);
+            CloseWhatIsOpen(p);
             return;
         }
         p.Frames(1);

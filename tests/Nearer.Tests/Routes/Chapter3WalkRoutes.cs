@@ -10,7 +10,7 @@ public class Chapter3WalkRoutes
     [InlineData(11)]
     [InlineData(2024)]
     [InlineData(90210)]
-    public void After_touching_the_flat_at_random_the_day_can_still_be_finished(int seed)
+    public void After_touching_the_flat_at_random_the_day_and_the_night_can_still_be_finished(int seed)
     {
         using var game = Headless.Start(firstScene: Level3DayLivingRoom.Scene);
         var p = game.Player;
@@ -20,11 +20,14 @@ public class Chapter3WalkRoutes
             p.WaitForScene(Level3DayLivingRoom.Scene);
             RoomWalk.Walk(p, seed, steps: 160);
             RoomWalk.FinishTheDay(p);
+            p.WaitForScene(Level3NightLivingRoom.Scene);
+            RoomWalk.Walk(p, seed + 1, steps: 160);
+            RoomWalk.FinishTheNight(p);
         }
         catch (RouteFailed e)
         {
             throw new RouteFailed($"walk seed {seed}: {e.Message}");
         }
-        Assert.True(p.HasSeen("level3-Night-LivingRoom"), $"walk seed {seed}: {string.Join(", ", p.ScenesSeen)}");
+        Assert.True(p.HasSeen(Level3_Dinner.Scene), $"walk seed {seed}: {string.Join(", ", p.ScenesSeen)}");
     }
 }
