@@ -32,7 +32,13 @@ public abstract class Component
             _enabled = value;
             if (GameObject.ActiveInHierarchy && Awoken)
             {
-                if (value) OnEnable();
+                if (value)
+                {
+                    OnEnable();
+                    // A part switched off before its first frame starts when first switched on.
+                    if (!Started)
+                        World.QueueStart(this);
+                }
                 else OnDisable();
             }
             World.MarkChanged();
