@@ -136,6 +136,15 @@ public static class Catalog
         ["level3-day-to-night"] = p => { Level3DayLivingRoom.Everything(p); Level3NightLivingRoom.Everything(p); },
         ["level3-day-balcony"] = Level3Balcony.DayChores,
         ["level3-night-balcony"] = Level3Balcony.NightLights,
+        // The third chapter from the title.
+        ["chapter3-true-theirs"] = Chapter3.TrueEnding(TrueEnding.Theirs, Credits.Whole),
+        ["chapter3-true-anyones"] = Chapter3.TrueEnding(TrueEnding.Anyones, Credits.Whole),
+        ["chapter3-true-ours"] = Chapter3.TrueEnding(TrueEnding.Ours, Credits.Whole),
+        ["chapter3-true-replayed"] = Chapter3.TrueEnding("", Credits.LeaveEarly),
+        ["chapter3-again"] = Chapter3.Whole(Chapter3.Again),
+        ["chapter3-keep"] = Chapter3.Whole(Chapter3.Keep),
+        ["chapter3-selector"] = Chapter3.EveryReachedScene,
+        ["chapter3-album"] = Chapter3.Album,
     });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -241,6 +250,8 @@ public static class Catalog
         ["chapter2-opened-to-the-end"] = new(Level2_10.Scene, After: "chapter1-good"),
         ["chapter2-album"] = RouteStart.Title with { After = "chapter2-from-duet-too-far" },
         ["level3-night-livingroom-lit"] = new(Level3NightLivingRoom.Scene, Editor: true),
+        ["chapter3-true-replayed"] = RouteStart.Title with { After = "chapter3-true-ours" },
+        ["chapter3-selector"] = RouteStart.Title with { After = "chapter3-true-ours" },
     });
 
     // Chapter 2 opens once chapter 1 has ended well.

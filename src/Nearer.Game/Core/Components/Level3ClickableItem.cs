@@ -20,8 +20,11 @@ public sealed class Level3ClickableItem : Component, IPointerEnterHandler, IPoin
     public float ScaleTime { get; set; } = 0.2f;
     public float ScaleSpeed { get; private set; }
 
+    private bool _started;
+
     protected override void Start()
     {
+        _started = true;
         OriginalScale = TargetScale = Transform.LocalScale;
         BigScale = OriginalScale * ScaleFactor;
         ScaleSpeed = ScaleTime > 0 ? (OriginalScale - BigScale).Length() / ScaleTime : float.PositiveInfinity;
@@ -57,7 +60,9 @@ public sealed class Level3ClickableItem : Component, IPointerEnterHandler, IPoin
         if (!IsCanClick || IsPointerOverUIObject(input.State.Touches[0].Position))
             return;
         MyEventManager.TriggerEvent(Name);
-        Transform.LocalScale = OriginalScale;
+        // Touched in the frame it was shown, before Start took its scale: there is nothing to restore yet.
+        if (_started)
+            Transform.LocalScale = OriginalScale;
     }
 
     /// <summary>Whether a dialog, a button or another interface element lies at that screen point.</summary>

@@ -111,4 +111,26 @@ public class Level3ClickableItemTests
         room.Touch(new Vector2(1460, 540));
         Assert.Equal(2, room.Raised);
     }
+
+    [Fact]
+    public void Touched_in_the_frame_it_is_shown_it_keeps_its_own_scale()
+    {
+        // A close-up's backdrop is shown and touched at once: its size must survive that first touch.
+        using var room = new Room(false, i => i.IsScale = false);
+        var made = room.T.Run(() =>
+        {
+            var backdrop = room.T.World.CreateObject("Plate");
+            backdrop.AddComponent<BoxCollider2D>().Size = new Vector2(2, 2);
+            backdrop.AddComponent<Level3ClickableItem>().IsScale = false;
+            backdrop.Transform.Position = new Vector3(0, 3, 0);
+            return (backdrop, Camera.Main!.WorldToScreenPoint(backdrop.Transform.Position, room.T.World.Service<Screen>()));
+        });
+        var (shown, above) = (made.backdrop, made.Item2);
+        room.Input.Enqueue(InputEvent.Down(above));
+        room.T.Steps(1);
+        room.Input.Enqueue(InputEvent.Up(above));
+        room.T.Seconds(0.3f);
+        Assert.Equal(1, room.Raised);
+        Assert.Equal(Vector3.One, room.T.Run(() => shown.Transform.LocalScale));
+    }
 }
