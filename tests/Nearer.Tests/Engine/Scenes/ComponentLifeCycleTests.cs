@@ -1,8 +1,8 @@
 using System.Numerics;
 using Nearer.Engine.Input;
 using Nearer.Engine.Rendering;
-using Nearer.Engine.Ui;
 using Nearer.Engine.Scenes;
+using Nearer.Engine.Ui;
 
 namespace Nearer.Tests.Engine.Scenes;
 
