@@ -47,12 +47,16 @@ public static class NearerGame
         if (startup.Time is not null)
             world.AddService(startup.Time);
 
+        GameLayers.Install();
         var input = new InputSystem(screen);
         input.AddSource(new UiHitSource());
         input.AddSource(new MeshHitSource(screen));
         input.AddSource(new ColliderHitSource(screen));
         world.AddSystem(input);
         world.AddService(input);
+        world.AddService(new Gyroscope(input.State));
+        Handheld.Of(world);
+        MediaVolume.Of(world);
 
         var art = new ArtSprites(new ArtLibrary(Path.Combine(startup.ContentRoot, "art")), startup.DrawPixels);
         world.AddSystem(art);

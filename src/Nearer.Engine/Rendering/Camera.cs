@@ -44,9 +44,11 @@ public sealed class Camera : Component
         }
     }
 
-    public Matrix4x4 Projection(Screen screen)
+    public Matrix4x4 Projection(Screen screen) => Projection(Aspect(screen));
+
+    /// <summary>The projection for a picture of the given width over height.</summary>
+    public Matrix4x4 Projection(float aspect)
     {
-        var aspect = Aspect(screen);
         return Orthographic
             ? Matrix4x4.CreateOrthographic(OrthographicSize * 2 * aspect, OrthographicSize * 2, NearClip - 500, FarClip)
             : Matrix4x4.CreatePerspectiveFieldOfView(FieldOfView * MathF.PI / 180f, aspect, NearClip, FarClip);
