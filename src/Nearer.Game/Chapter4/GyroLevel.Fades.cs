@@ -63,7 +63,7 @@ public abstract partial class GyroLevel
             yield break;
         var from = text.Color;
         var to = Color.White.WithAlpha(alpha);
-        for (var t = 0f; ; )
+        for (var t = 0f; ;)
         {
             t += World.Clock.DeltaTime;
             var k = Math.Clamp(t / time, 0, 1);
@@ -81,7 +81,7 @@ public abstract partial class GyroLevel
         if (music is null)
             yield break;
         var from = music.Volume;
-        for (var t = 0f; music.Volume != targetVolume && t <= time; )
+        for (var t = 0f; music.Volume != targetVolume && t <= time;)
         {
             t += World.Clock.DeltaTime;
             music.Volume = from + Math.Clamp(t / time, 0, 1) * (targetVolume - from);
