@@ -18,7 +18,9 @@ public static class Chapter4
     /// <summary>From the title through the door: on a desk both cards, one press each.</summary>
     public static void ThroughTheDoor(Player p)
     {
-        TitleMenu.StartsScene(p, "ExtraButton");
+        TitleMenu.Ready(p);
+        p.Look("the title");
+        p.Touch("ExtraButton");
         p.WaitForScene(Entry);
         p.WaitForTouchable("Button");
         p.Look("the first card: how to look");
@@ -62,6 +64,12 @@ public static class Chapter4
         {
             p.Wait(seconds);
             p.Look(what);
+        }
+        p.WaitUntil("the photo of all of them, or the end", () => Shows(p, "FinalPhoto") || p.World.ActiveScene != first, 60);
+        if (Shows(p, "FinalPhoto"))
+        {
+            p.Wait(3);
+            p.Look("the photo of all of them");
         }
         p.WaitUntil("the hub again, as a menu", () => p.World.ActiveScene != first && p.SceneName == Hub, 80);
         p.WaitForTouchable("MenuStart");
