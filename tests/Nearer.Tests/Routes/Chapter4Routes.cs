@@ -1,4 +1,3 @@
-using System.Numerics;
 using Nearer.Engine.Input;
 using Nearer.Engine.Rendering;
 using Nearer.Game.Core;
@@ -8,11 +7,6 @@ namespace Nearer.Tests.Routes;
 
 public class Chapter4Routes
 {
-    private sealed class Phone : IGyroDevice
-    {
-        public Vector3 RotationRate => Vector3.Zero;
-    }
-
     [Fact]
     public void On_a_desk_the_door_shows_both_cards_and_the_first_visit_goes_on_to_the_first_level()
     {
@@ -27,8 +21,9 @@ public class Chapter4Routes
     [Fact]
     public void With_a_gyroscope_one_press_opens_the_chapter_and_the_card_fades_in_two_seconds()
     {
-        using var game = Headless.Start(setUp: host => host.World.Service<Gyroscope>().Device = new Phone());
+        using var game = Headless.Start();
         var p = game.Player;
+        p.HoldPhoneWithGyroscope();
         TitleMenu.StartsScene(p, "ExtraButton");
         p.WaitForScene(Chapter4.Entry);
         Assert.Equal(Orientation.Portrait, game.Host.Screen.Orientation);
