@@ -47,17 +47,27 @@ public static class NearerGame
         if (startup.Time is not null)
             world.AddService(startup.Time);
 
+        GameLayers.Install();
         var input = new InputSystem(screen);
         input.AddSource(new UiHitSource());
         input.AddSource(new MeshHitSource(screen));
         input.AddSource(new ColliderHitSource(screen));
         world.AddSystem(input);
         world.AddService(input);
+        world.AddService(new Gyroscope(input.State));
+        Handheld.Of(world);
+        MediaVolume.Of(world);
 
         var art = new ArtSprites(new ArtLibrary(Path.Combine(startup.ContentRoot, "art")), startup.DrawPixels);
         world.AddSystem(art);
         world.AddService(art);
         ArtContent.Install(scenes, art);
+        // An upright scene is laid out upright: the screen turns before its objects are placed.
+        scenes.SceneDirectives["upright"] = d =>
+        {
+            if (bool.Parse(d.Reader.Scalar(d.Value)))
+                Core.ScreenFitting.ScreenTurning.Upright(screen);
+        };
         UiContent.Install(scenes);
         world.AddService(new AnimationLibrary(startup.ContentRoot, (name, scene) => art.Sprite(name, scene)));
         world.AddService<IPortraitSource>(new Portraits(art));
@@ -101,6 +111,8 @@ public static class NearerGame
                 return;
             }
             log.Error($"there is no scene '{scene.Name}' yet; back to the title");
+            // The title stands in landscape, also when an upright chapter asked for the missing scene.
+            Core.ScreenFitting.ScreenTurning.RestoreLandscape(world.Service<Screen>());
             world.LoadScene(TitleScene);
         }
     }

@@ -145,6 +145,10 @@ public static class Catalog
         ["chapter3-keep"] = Chapter3.Whole(Chapter3.Keep),
         ["chapter3-selector"] = Chapter3.EveryReachedScene,
         ["chapter3-album"] = Chapter3.Album,
+        ["chapter4-first-visit"] = Chapter4.FirstVisit,
+        ["chapter4-episodes"] = p => { Chapter4.Episodes(p); Chapter4.BackToTitle(p); },
+        ["chapter4-perfect-photo"] = p => { Chapter4.Photo(p); Chapter4.BackToTitle(p); },
+        ["chapter4-photo-never-turned"] = Chapter4.Photo,
     });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -223,6 +227,9 @@ public static class Catalog
         ["startup-first-launch"] = RouteStart.Launch,
         ["level3-day-balcony"] = new(Level3Balcony.DayScene, Editor: true),
         ["level3-night-balcony"] = new(Level3Balcony.NightScene, Editor: true),
+        ["chapter4-episodes"] = RouteStart.Title with { Save = Chapter4.Returning(4, 20, 21, 22, 25) },
+        ["chapter4-perfect-photo"] = RouteStart.Title with { Save = Chapter4.Returning(7, 20, 21, 22, 23, 24, 25, 26, 27, 28, 29) },
+        ["chapter4-photo-never-turned"] = RouteStart.Title with { Save = Chapter4.Returning(7, 27) },
         ["startup-returning"] = RouteStart.Launch with { After = "startup-first-launch" },
         ["startup-cancelled-login"] = RouteStart.Launch,
         ["startup-english"] = RouteStart.Launch,

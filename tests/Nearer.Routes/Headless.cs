@@ -77,6 +77,8 @@ public sealed class Headless : IDisposable
             earlier.Host.Suspend();
         }
         WriteSettings(data, start.FirstScene, start.Platform, start.Editor);
+        if (start.Save is { } save)
+            File.WriteAllText(Path.Combine(data, "saveData.txt"), save);
         return start;
     }
 
@@ -134,9 +136,11 @@ public sealed class Headless : IDisposable
 
 /// <summary>
 /// Where a route begins: the first scene (null for a real launch), the platform's settings, a route
-/// played before it in the same data folder, and whether the game runs as the developers' editor.
+/// played before it in the same data folder, whether the game runs as the developers' editor, and
+/// the save of a player who has played before.
 /// </summary>
-public sealed record RouteStart(string? FirstScene, IReadOnlyDictionary<string, string>? Platform = null, string? After = null, bool Editor = false)
+public sealed record RouteStart(string? FirstScene, IReadOnlyDictionary<string, string>? Platform = null, string? After = null,
+    bool Editor = false, string? Save = null)
 {
     public static readonly RouteStart Title = new(NearerGame.TitleScene);
 

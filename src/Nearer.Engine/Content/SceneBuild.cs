@@ -128,7 +128,7 @@ public sealed partial class ContentScenes
                         go.Tag = r.Scalar(value);
                         break;
                     case "layer":
-                        go.Layer = int.Parse(r.Scalar(value), System.Globalization.CultureInfo.InvariantCulture);
+                        go.Layer = Layer(r, value);
                         break;
                     case "position":
                         go.Transform.LocalPosition = ToVector3(r, value);
@@ -162,6 +162,17 @@ public sealed partial class ContentScenes
                         break;
                 }
             }
+        }
+
+        /// <summary>A layer by number or by its name.</summary>
+        private static int Layer(YamlReader r, YamlNode value)
+        {
+            var text = r.Scalar(value);
+            if (int.TryParse(text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var n)
+                && n is >= 0 and < Layers.Count)
+                return n;
+            var named = Layers.NameToLayer(text);
+            return named >= 0 ? named : throw r.Error(value, $"there is no layer '{text}'");
         }
 
         private void Bind(Component c, YamlMappingNode fields, YamlReader r)

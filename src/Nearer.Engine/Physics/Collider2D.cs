@@ -19,6 +19,16 @@ public abstract class Collider2D : Component
 
     protected abstract bool ContainsLocal(Vector2 p);
 
+    /// <summary>The shape's extent in the world's plane, straight to its axes.</summary>
+    public Bounds2D Bounds => Bounds2D.Around(LocalOutline().Select(p =>
+    {
+        var w = Transform.TransformPoint(new Vector3(p + Offset, 0));
+        return new Vector2(w.X, w.Y);
+    }));
+
+    /// <summary>Points of the shape in its own space whose box is the shape's box.</summary>
+    protected abstract IEnumerable<Vector2> LocalOutline();
+
     /// <summary>The shape's centre in world space, where a finger would aim.</summary>
     public virtual Vector3 WorldCenter => Transform.TransformPoint(new Vector3(Offset, 0));
 
@@ -31,6 +41,12 @@ public sealed class BoxCollider2D : Collider2D
     public Vector2 Size { get; set; } = Vector2.One;
 
     protected override bool ContainsLocal(Vector2 p) => MathF.Abs(p.X) <= Size.X / 2 && MathF.Abs(p.Y) <= Size.Y / 2;
+
+    protected override IEnumerable<Vector2> LocalOutline()
+    {
+        var h = Size / 2;
+        return [new(-h.X, -h.Y), new(h.X, -h.Y), new(h.X, h.Y), new(-h.X, h.Y)];
+    }
 }
 
 public sealed class CircleCollider2D : Collider2D
@@ -38,6 +54,9 @@ public sealed class CircleCollider2D : Collider2D
     public float Radius { get; set; } = 0.5f;
 
     protected override bool ContainsLocal(Vector2 p) => p.LengthSquared() <= Radius * Radius;
+
+    protected override IEnumerable<Vector2> LocalOutline() =>
+        Enumerable.Range(0, 16).Select(i => new Vector2(MathF.Cos(i * MathF.Tau / 16), MathF.Sin(i * MathF.Tau / 16)) * Radius / MathF.Cos(MathF.PI / 16));
 }
 
 public sealed class PolygonCollider2D : Collider2D
@@ -56,6 +75,8 @@ public sealed class PolygonCollider2D : Collider2D
         }
         return inside;
     }
+
+    protected override IEnumerable<Vector2> LocalOutline() => Points;
 
     public override Vector3 WorldCenter
     {

@@ -74,6 +74,7 @@ public sealed partial class Physics2D : IWorldSystem
         foreach (var (rb, body) in _bodies)
             if (body.BodyType != BodyType.Static)
                 WriteBack(rb, body);
+        UpdateTriggers(world);
     }
 
     /// <summary>Makes the simulation match the objects: new, hidden and removed bodies, moved and resized colliders.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nearer.Engine.Physics;
 using Nearer.Engine.Scenes;
 
 namespace Nearer.Engine.Rendering;
@@ -22,6 +23,9 @@ public sealed class Camera : Component
     public Vector4 ClearColor { get; set; } = new(0, 0, 0, 1);
     public bool ClearsColor { get; set; } = true;
 
+    /// <summary>The layers it draws: a bit per layer of the objects.</summary>
+    public int CullingMask { get; set; } = ~0;
+
     /// <summary>Whether this camera's screen effects (<see cref="Rendering.PostProcessing"/>) are drawn.</summary>
     public bool PostProcessing { get; set; } = true;
 
@@ -40,9 +44,11 @@ public sealed class Camera : Component
         }
     }
 
-    public Matrix4x4 Projection(Screen screen)
+    public Matrix4x4 Projection(Screen screen) => Projection(Aspect(screen));
+
+    /// <summary>The projection for a picture of the given width over height.</summary>
+    public Matrix4x4 Projection(float aspect)
     {
-        var aspect = Aspect(screen);
         return Orthographic
             ? Matrix4x4.CreateOrthographic(OrthographicSize * 2 * aspect, OrthographicSize * 2, NearClip - 500, FarClip)
             : Matrix4x4.CreatePerspectiveFieldOfView(FieldOfView * MathF.PI / 180f, aspect, NearClip, FarClip);
@@ -69,6 +75,13 @@ public sealed class Camera : Component
         var near = Vector4.Transform(new Vector4(vx, vy, 0, 1), inv);
         var far = Vector4.Transform(new Vector4(vx, vy, 1, 1), inv);
         return (new Vector3(near.X, near.Y, near.Z) / near.W, new Vector3(far.X, far.Y, far.Z) / far.W);
+    }
+
+    /// <summary>The ray from the camera through a screen point (origin bottom left).</summary>
+    public Ray ScreenPointToRay(Vector2 screenPoint, Screen screen)
+    {
+        var (near, far) = ScreenRay(screenPoint, screen);
+        return new Ray(near, far - near);
     }
 
     /// <summary>A world point to the virtual screen (origin bottom left).</summary>

@@ -37,7 +37,26 @@ public sealed class Transform
         set { _localScale = value; Changed(); }
     }
 
-    public Quaternion LocalRotation => EulerToQuaternion(_localEuler);
+    public Quaternion LocalRotation
+    {
+        get => EulerToQuaternion(_localEuler);
+        set => LocalEulerAngles = QuaternionToEuler(value);
+    }
+
+    /// <summary>The turn in the world: the parents' turns and its own.</summary>
+    public Quaternion Rotation
+    {
+        // Products apply right to left: its own turn first, then the parents'.
+        get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
+    }
+
+    /// <summary>The world Euler angles in degrees, each 0 to 360.</summary>
+    public Vector3 EulerAngles
+    {
+        get => QuaternionToEuler(Rotation);
+        set => Rotation = EulerToQuaternion(value);
+    }
 
     public Matrix4x4 LocalMatrix =>
         Matrix4x4.CreateScale(_localScale)
@@ -118,6 +137,39 @@ public sealed class Transform
         var y = Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees.Y * r);
         // Quaternion products apply right to left: z first, then x, then y.
         return y * x * z;
+    }
+
+    /// <summary>
+    /// Euler angles in degrees (z, then x, then y), each 0 to 360, of a turn. Looking straight up or
+    /// down the roll is folded into the yaw.
+    /// </summary>
+    public static Vector3 QuaternionToEuler(Quaternion q)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(Quaternion.Normalize(q));
+        // Rows are the turned axes: the third is forward, the second up.
+        var sinPitch = Math.Clamp(-m.M32, -1f, 1f);
+        float x = MathF.Asin(sinPitch), y, z;
+        if (MathF.Abs(sinPitch) < 0.99999f)
+        {
+            y = MathF.Atan2(m.M31, m.M33);
+            z = MathF.Atan2(m.M12, m.M22);
+        }
+        else
+        {
+            y = MathF.Atan2(-m.M13, m.M11);
+            z = 0;
+        }
+        const float d = 180f / MathF.PI;
+        return new Vector3(Wrap(x * d), Wrap(y * d), Wrap(z * d));
+    }
+
+    private static float Wrap(float degrees)
+    {
+        var a = degrees % 360f;
+        if (a < 0)
+            a += 360f;
+        // Keeps a turn of almost nothing at 0 rather than at 359.9999.
+        return a >= 359.9995f ? 0 : a;
     }
 
     private static Matrix4x4 Inverse(Matrix4x4 m)

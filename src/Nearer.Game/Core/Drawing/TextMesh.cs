@@ -9,14 +9,15 @@ namespace Nearer.Game.Core.Drawing;
 
 /// <summary>
 /// Text drawn in the scene itself rather than on a canvas, on the object's plane at 100 px a unit
-/// like the art, so it moves, turns and fades with what it is written on. It does not wrap.
+/// like the art, so it moves, turns and fades with what it is written on. Given a width it wraps
+/// into lines of that width (in virtual pixels), each line placed by the alignment.
 /// </summary>
 public sealed class TextMesh : Component, IWorldDrawable, ITintable
 {
     private string _text = "";
     private Color _color = Color.White;
     private Texture? _texture;
-    private (string, float, bool, string, float) _drawn;
+    private (string, float, bool, string, float, float, TextAlignment) _drawn;
     private Vector2 _size;
 
     public string text
@@ -29,6 +30,14 @@ public sealed class TextMesh : Component, IWorldDrawable, ITintable
     public float FontSize { get; set; } = 48f;
 
     public bool Bold { get; set; }
+
+    /// <summary>The width lines wrap at, in virtual pixels; 0 keeps one line.</summary>
+    public float Width { get; set; }
+
+    /// <summary>Where lines stand in the wrapped box: left, centred or right.</summary>
+    public TextAlignment Alignment { get; set; } = TextAlignment.Top;
+
+    public float LineSpacing { get; set; } = 1.25f;
 
     /// <summary>Which point of the text stands at the object: the centre unless the scene says otherwise.</summary>
     public TextAlignment Anchor { get; set; } = TextAlignment.Center;
@@ -54,13 +63,13 @@ public sealed class TextMesh : Component, IWorldDrawable, ITintable
     {
         var scale = World.TryService<Screen>()?.PixelScale ?? 1f;
         var language = World.TryService<Localization>()?.Language ?? Localization.DefaultLanguage;
-        var key = (_text, FontSize, Bold, language, scale);
+        var key = (_text, FontSize, Bold, language, scale, Width, Alignment);
         if (_texture is null || _drawn != key)
         {
             var fonts = World.TryService<FontLibrary>() ?? FontLibrary.Shared;
             var shaped = ShapedText.Shape(RichText.Parse(_text), fonts, Bold, language);
-            var width = MathF.Ceiling(TextLayout.Create(shaped, new TextLayoutSettings(FontSize, 0, 0)).Width) + 2;
-            var layout = TextLayout.Create(shaped, new TextLayoutSettings(FontSize, width, 0, TextAlignment.Top));
+            var width = Width > 0 ? Width : MathF.Ceiling(TextLayout.Create(shaped, new TextLayoutSettings(FontSize, 0, 0)).Width) + 2;
+            var layout = TextLayout.Create(shaped, new TextLayoutSettings(FontSize, width, 0, Alignment) { LineSpacing = LineSpacing });
             _size = new Vector2(width, MathF.Max(1, layout.Height));
             var w = Math.Clamp((int)MathF.Ceiling(_size.X * scale), 1, 8192);
             var h = Math.Clamp((int)MathF.Ceiling(_size.Y * scale), 1, 8192);

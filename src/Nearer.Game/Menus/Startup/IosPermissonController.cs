@@ -28,10 +28,12 @@ public sealed class IosPermissonController : Component
 
     protected override void Start()
     {
-        // Landscape, turning between its two sides only: the screen has no portrait switch to allow.
+        // Landscape, turning between its two sides only.
         var screen = World.Service<Screen>();
+        screen.AutorotateToPortrait = screen.AutorotateToPortraitUpsideDown = false;
+        screen.AutorotateToLandscapeLeft = screen.AutorotateToLandscapeRight = true;
         screen.Orientation = Orientation.Landscape;
-        screen.AutoRotate = true;
+        screen.SetOrientation(ScreenOrientation.AutoRotation);
         screen.SleepTimeout = SleepSeconds;
         // A launch through this scene never asks for the policy again: the window is for other ways in.
         if (Preferences.GetInt(IsFirstLaunch, 1) == 1)
