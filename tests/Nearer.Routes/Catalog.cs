@@ -128,6 +128,10 @@ public static class Catalog
         ["chapter2-opened-to-the-end"] = Chapter2.OpenedToTheEnd,
         ["chapter2-album"] = Chapter2.Album,
         ["level3-day-livingroom"] = Level3DayLivingRoom.Everything,
+        ["level4-3-window-and-study"] = Level4_3.StudyAndLookOut,
+        ["level4-3-tilt-up"] = Level4_3.StudyAndTiltUp,
+        ["level4-3-eyes-down"] = Level4_3.StudyOnly,
+        ["level4-3-window-one-wrong"] = Level4_3.LookOutOneWrong,
     });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -194,6 +198,10 @@ public static class Catalog
         ["level2-8-future"] = "level2-8",
         ["level2-8-silence"] = "level2-8",
         ["level3-day-livingroom"] = Level3DayLivingRoom.Scene,
+        ["level4-3-window-and-study"] = Level4_3.Scene,
+        ["level4-3-tilt-up"] = Level4_3.Scene,
+        ["level4-3-eyes-down"] = Level4_3.Scene,
+        ["level4-3-window-one-wrong"] = Level4_3.Scene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
