@@ -132,6 +132,11 @@ public static class Catalog
         ["level4-3-tilt-up"] = Level4_3.StudyAndTiltUp,
         ["level4-3-eyes-down"] = Level4_3.StudyOnly,
         ["level4-3-window-one-wrong"] = Level4_3.LookOutOneWrong,
+        ["level4-4-teach-and-finish"] = Level4_4.TeachAndFinish,
+        ["level4-4-work-only"] = Level4_4.WorkOnly,
+        ["level4-4-turn-late"] = Level4_4.TurnLate,
+        ["level4-4-teach-then-time-up"] = Level4_4.TeachThenTimeUp,
+        ["level4-4-idle"] = Level4_4.Idle,
     });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -202,6 +207,11 @@ public static class Catalog
         ["level4-3-tilt-up"] = Level4_3.Scene,
         ["level4-3-eyes-down"] = Level4_3.Scene,
         ["level4-3-window-one-wrong"] = Level4_3.Scene,
+        ["level4-4-teach-and-finish"] = Level4_4.Scene,
+        ["level4-4-work-only"] = Level4_4.Scene,
+        ["level4-4-turn-late"] = Level4_4.Scene,
+        ["level4-4-teach-then-time-up"] = Level4_4.Scene,
+        ["level4-4-idle"] = Level4_4.Scene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
