@@ -52,9 +52,19 @@ public static class Level4_3
             p.Touch(option);
             p.Wait(0.6f);
             p.Look($"the mark on answer {q + 1}");
+            if (q == 1)
+            {
+                p.WaitUntil("his father's words from the door", () => Shown(p, "LeftTalkBubble"), 15);
+                p.Look("his father going out");
+                p.WaitUntil("his own answer", () => Shown(p, "MyTalkBubble"), 25);
+                p.Look("he will");
+            }
         }
         p.WaitForScene("level4-4", 15);
     }
+
+    private static bool Shown(Player p, string bubble) =>
+        p.Holds(() => p.World.Find(bubble)?.GetComponent<Nearer.Engine.Ui.CanvasGroup>() is { Alpha: > 0.99f });
 
     private static void LookOut(Player p, Action turn)
     {
