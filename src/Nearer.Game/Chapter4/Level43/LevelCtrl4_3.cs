@@ -18,7 +18,7 @@ namespace Nearer.Game.Chapter4.Level43;
 public sealed partial class LevelCtrl4_3 : GyroLevel
 {
     public const string NextScene = "level4-4";
-    private const string Lines = "chapter4/level4-3.";
+    private const string Lines = "Level43.";
 
     public GameObject? LeftTalkBubble { get; set; }
     public GameObject? MyTalkBubble { get; set; }

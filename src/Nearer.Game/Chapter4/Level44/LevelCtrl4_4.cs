@@ -20,7 +20,7 @@ namespace Nearer.Game.Chapter4.Level44;
 public sealed partial class LevelCtrl4_4 : GyroLevel
 {
     public const string NextScene = "level4-5";
-    private const string Lines = "chapter4/level4-4.";
+    private const string Lines = "Level44.";
 
     public GameObject? LeftNpcTalkBubble { get; set; }
     public GameObject? LeftMyTalkBubble { get; set; }
