@@ -137,6 +137,11 @@ public static class Catalog
         ["level4-4-turn-late"] = Level4_4.TurnLate,
         ["level4-4-teach-then-time-up"] = Level4_4.TeachThenTimeUp,
         ["level4-4-idle"] = Level4_4.Idle,
+        ["chapter4-homework-and-overtime-with-gyroscope"] = Chapter4.HomeworkAndOvertimeWithGyroscope,
+        ["chapter4-first-visit"] = Chapter4.FirstVisit,
+        ["chapter4-episodes"] = p => { Chapter4.Episodes(p); Chapter4.BackToTitle(p); },
+        ["chapter4-perfect-photo"] = p => { Chapter4.Photo(p); Chapter4.BackToTitle(p); },
+        ["chapter4-photo-never-turned"] = Chapter4.Photo,
     });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -218,6 +223,10 @@ public static class Catalog
     public static readonly IReadOnlyDictionary<string, RouteStart> Starts = With(Chapter2.English.Keys.ToDictionary(k => k, _ => AfterTheLastScene), new Dictionary<string, RouteStart>
     {
         ["startup-first-launch"] = RouteStart.Launch,
+        ["chapter4-episodes"] = RouteStart.Title with { Save = Chapter4.Returning(4, 20, 21, 22, 25) },
+        ["chapter4-perfect-photo"] = RouteStart.Title with { Save = Chapter4.Returning(7, 20, 21, 22, 23, 24, 25, 26, 27, 28, 29) },
+        ["chapter4-photo-never-turned"] = RouteStart.Title with { Save = Chapter4.Returning(7, 27) },
+        ["chapter4-homework-and-overtime-with-gyroscope"] = RouteStart.Title with { Save = Chapter4.Returning(4) },
         ["startup-returning"] = RouteStart.Launch with { After = "startup-first-launch" },
         ["startup-cancelled-login"] = RouteStart.Launch,
         ["startup-english"] = RouteStart.Launch,

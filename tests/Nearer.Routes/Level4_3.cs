@@ -23,7 +23,10 @@ public static class Level4_3
     /// <summary>One wrong answer, but a look out of the window.</summary>
     public static void LookOutOneWrong(Player p) => Play(p, [3, 2, 2, 3], window: Look.Button);
 
-    public enum Look { Never, Button, TiltDuringLast }
+    /// <summary>On a phone that feels a turn: the phone itself tilted up during the third question.</summary>
+    public static void StudyAndLookOutWithGyroscope(Player p) => Play(p, Right, window: Look.Gyroscope);
+
+    public enum Look { Never, Button, TiltDuringLast, Gyroscope }
 
     public static void Play(Player p, int[] answers, Look window)
     {
@@ -38,15 +41,17 @@ public static class Level4_3
             if (q == 0)
             {
                 // Tilting before the father has spoken only lifts the eyes a little; then back level.
-                p.TurnPhone(new Vector2(0, 400));
+                Tilt(p, window, up: true);
                 p.Look("the first question, tilted up in vain");
-                p.TurnPhone(new Vector2(0, -400));
+                Tilt(p, window, up: false);
             }
             p.Look($"question {q + 1}");
             if (q == 2 && window == Look.Button)
                 LookOut(p, () => p.Touch("TurnUp"));
+            if (q == 2 && window == Look.Gyroscope)
+                LookOut(p, () => Tilt(p, window, up: true));
             if (q == 3 && window == Look.TiltDuringLast)
-                LookOut(p, () => p.TurnPhone(new Vector2(0, 400)));
+                LookOut(p, () => p.DragToLook(new Vector2(0, 400), 20, "tilt the phone up"));
             p.WaitForTouchable(option, 20);
             p.Wait(0.5f);
             p.Touch(option);
@@ -61,6 +66,15 @@ public static class Level4_3
             }
         }
         p.WaitForScene("level4-4", 15);
+    }
+
+    // A phone that feels a turn is tilted itself; on a desk the right button is dragged.
+    private static void Tilt(Player p, Look window, bool up)
+    {
+        if (window == Look.Gyroscope)
+            p.TurnPhone(new Vector2(up ? 2 : -2, 0), 20, up ? "tilt the phone up" : "hold it level again");
+        else
+            p.DragToLook(new Vector2(0, up ? 400 : -400), 20, up ? "tilt the phone up" : "hold it level again");
     }
 
     private static bool Shown(Player p, string bubble) =>

@@ -24,6 +24,20 @@ public static class Level4_4
         End(p);
     }
 
+    /// <summary>On a phone that feels a turn: two lines, the phone turned right when she has asked, the lesson, the rest.</summary>
+    public static void TeachAndFinishWithGyroscope(Player p)
+    {
+        Begin(p);
+        TypeLines(p, 2, byKeys: true);
+        p.WaitUntil("her last word on the keys", () => Said(p, "LeftNpcTalkBubble", "哦……侧面，好。"), 30);
+        p.WaitUntil("her line to end", () => !Said(p, "LeftNpcTalkBubble", "哦……侧面，好。"), 10);
+        p.Wait(1);
+        p.TurnPhone(new Vector2(0, -4), 20, "turn the phone to the right");
+        Teach(p);
+        TypeLines(p, int.MaxValue, byKeys: true);
+        End(p);
+    }
+
     /// <summary>Every line typed on the keyboard's digits; the mother tries again herself.</summary>
     public static void WorkOnly(Player p)
     {
@@ -39,7 +53,7 @@ public static class Level4_4
         TypeLines(p, 2, byKeys: true);
         p.WaitUntil("her three lines after the missed turn", () => Said(p, "LeftNpcTalkBubble", "我自己再琢磨琢磨。"), 40);
         p.Look("she will try again herself");
-        p.TurnPhone(new Vector2(700, 0));
+        p.DragToLook(new Vector2(700, 0), 20, "turn the phone to the right");
         Teach(p);
         TypeLines(p, int.MaxValue, byKeys: true);
         End(p);

@@ -21,6 +21,9 @@ public sealed class LevelCtrl4_First : Component
     public bool IsButtonPressOnce { get; private set; }
     public bool IsEnd { get; private set; }
 
+    // A press in the scene's first frame comes before its starts: the button is heard from the build on.
+    protected override void Awake() => MyEventManager.StartListening("Button", OnButton);
+
     protected override void Start()
     {
         World.Service<Screen>().SetOrientation(ScreenOrientation.Portrait);
@@ -30,7 +33,6 @@ public sealed class LevelCtrl4_First : Component
             IsGyro = gyro.Enabled;
         }
         GameController._instance.isGyro = IsGyro;
-        MyEventManager.StartListening("Button", OnButton);
     }
 
     public void OnButton()

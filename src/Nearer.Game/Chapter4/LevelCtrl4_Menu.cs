@@ -91,6 +91,7 @@ public sealed partial class LevelCtrl4_Menu : GyroLevel
 
     public override void SpecialStart()
     {
+        RouteToEffects(SE_Photo);
         isPlayWithDad = Slot(20);
         isListenMom = Slot(21);
         isListenDad = Slot(23);

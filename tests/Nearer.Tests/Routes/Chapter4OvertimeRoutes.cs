@@ -26,4 +26,14 @@ public class Chapter4OvertimeRoutes
         Assert.Equal(done, Read(game, g => g.IsLevel44WorkSuccess));
         Assert.True(Read(game, g => g.Chapter4_MaxLevel) >= 4);
     }
+
+    [Fact]
+    public void On_a_phone_that_feels_a_turn_both_levels_are_played_by_turning_it()
+    {
+        using var game = Headless.Play("chapter4-homework-and-overtime-with-gyroscope");
+        Assert.True(Read(game, g => g.isGyro));
+        Assert.True(Read(game, g => g.IsLevel43Success && g.IsLevel43StudySuccess));
+        Assert.True(Read(game, g => g.IsLevel44Success && g.IsLevel44WorkSuccess));
+        Assert.True(game.Player.HasSeen("level4-5"), string.Join(", ", game.Player.ScenesSeen));
+    }
 }

@@ -48,22 +48,22 @@ public class HomeworkTests
         var p = game.Player;
         var level = In(game, w => w.FindObjectOfType<LevelCtrl4_3>()!);
         p.WaitForTouchable("Option3", 40);
-        p.TurnPhone(new System.Numerics.Vector2(0, 600));
+        p.DragToLook(new System.Numerics.Vector2(0, 600), 20, "turn the phone by (0, 600)");
         Assert.True(In(game, _ => level.IsMoveByGyro));
         // The look is clamped: a big tilt lifts the eyes only 2.5 degrees.
         Assert.Equal(357.5f, In(game, w => Nearer.Engine.Rendering.Camera.Main!.Transform.EulerAngles.X), 1);
-        p.TurnPhone(new System.Numerics.Vector2(0, -600));
+        p.DragToLook(new System.Numerics.Vector2(0, -600), 20, "turn the phone by (0, -600)");
         Answer(p, 3);
         Answer(p, 2);
 
         p.WaitForTouchable("Option1", 40);
         p.Wait(0.5f);
-        p.TurnPhone(new System.Numerics.Vector2(0, 400));
+        p.DragToLook(new System.Numerics.Vector2(0, 400), 20, "turn the phone by (0, 400)");
         p.WaitUntil("the view back on the sheet", () => In(game, _ => level.IsMoveByGyro && !level.IsCanTurn), 20);
-        p.TurnPhone(new System.Numerics.Vector2(0, -400));
+        p.DragToLook(new System.Numerics.Vector2(0, -400), 20, "turn the phone by (0, -400)");
         Answer(p, 1);
         p.WaitForTouchable("Option3", 40);
-        p.TurnPhone(new System.Numerics.Vector2(0, 400));
+        p.DragToLook(new System.Numerics.Vector2(0, 400), 20, "turn the phone by (0, 400)");
         p.Wait(1);
         Assert.True(In(game, _ => level.IsMoveByGyro));
     }
