@@ -38,6 +38,7 @@ public static class Chapter4
     {
         p.HoldPhoneWithGyroscope();
         TitleMenu.Ready(p);
+        p.Look("the title, on a phone");
         p.Touch("ExtraButton");
         p.WaitForScene(Entry);
         p.WaitForTouchable("Button");

@@ -54,7 +54,12 @@ public sealed partial class LevelCtrl4_3 : GyroLevel
     protected override bool TurnWanted() =>
         IsWaitingAnswer && (mGyroRotationY - mGyroRotationY_TurnBase < -30 || isTurnButtonOn);
 
-    protected override void OnTurnStarting() => IsCanTurn = false;
+    // The window is visited once: its button goes with the chance, however the turn began.
+    protected override void OnTurnStarting()
+    {
+        IsCanTurn = false;
+        ShowTurnButton(TurnUpButton, false);
+    }
 
     public override void SpecialStart()
     {
