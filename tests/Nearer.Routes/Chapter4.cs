@@ -30,6 +30,31 @@ public static class Chapter4
         p.Touch("Button");
     }
 
+    /// <summary>
+    /// On a phone that feels a turn, a returning player opens the homework from the hub and plays on
+    /// into the overtime, turning the phone itself.
+    /// </summary>
+    public static void HomeworkAndOvertimeWithGyroscope(Player p)
+    {
+        p.HoldPhoneWithGyroscope();
+        TitleMenu.Ready(p);
+        p.Look("the title, on a phone");
+        p.Touch("ExtraButton");
+        p.WaitForScene(Entry);
+        p.WaitForTouchable("Button");
+        // A moment to read the card: the door asks the phone for its gyroscope as it opens.
+        p.Wait(1);
+        p.Look("the one card a phone needs");
+        p.Touch("Button");
+        p.WaitForScene(Hub);
+        p.WaitForTouchable("MenuStart");
+        p.Touch("MenuStart");
+        p.WaitForTouchable("Episode3");
+        p.Touch("Episode3");
+        Level4_3.StudyAndLookOutWithGyroscope(p);
+        Level4_4.TeachAndFinishWithGyroscope(p);
+    }
+
     /// <summary>The first visit: the door leads on to the first level.</summary>
     public static void FirstVisit(Player p)
     {

@@ -10,7 +10,7 @@ public readonly record struct SpanStyle(bool Bold = false, bool Italic = false, 
 public readonly record struct StyledSpan(int Start, int Length, SpanStyle Style);
 
 /// <summary>
-/// Text with its tags taken out: &lt;b&gt;, &lt;i&gt;, &lt;color=#RRGGBB(AA)&gt;, &lt;size=N&gt; and &lt;link=id&gt;, each
+/// Text with its tags taken out: &lt;b&gt;, &lt;i&gt;, &lt;color=#RRGGBB(AA)&gt; (or white, black), &lt;size=N&gt; and &lt;link=id&gt;, each
 /// closed by its &lt;/name&gt;. Anything else in angle brackets, and a stray '&lt;', stays as written, so a line
 /// that merely contains "&lt;3" shows it.
 /// </summary>
@@ -112,6 +112,12 @@ public sealed class RichText
             if (t.StartsWith("color=#") && t.Length is 13 or 15 && t[7..].All(Uri.IsHexDigit))
             {
                 _colors.Push(Color.FromHex(t[6..]));
+                return true;
+            }
+            // The two names lines are written with; other names stay as typed.
+            if (t is "color=white" or "color=black")
+            {
+                _colors.Push(t is "color=white" ? Color.White : Color.Black);
                 return true;
             }
             if (t.StartsWith("size=") && float.TryParse(t[5..], NumberStyles.Float, CultureInfo.InvariantCulture, out var size)

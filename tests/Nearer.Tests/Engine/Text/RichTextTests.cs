@@ -16,6 +16,7 @@ public class RichTextTests
     [InlineData("<size=48>big<size=20>small</size>big</size>", "bigsmallbig", "[big]48[small]20[big]48")]
     [InlineData("<color=#F00>x</color>", "<color=#F00>x</color>", "[<color=#F00>x</color>]")]
     [InlineData("<color=red>x", "<color=red>x", "[<color=red>x]")]
+    [InlineData("<color=#929ab3ff>12</color><color=white>34</color>", "1234", "[12]#929AB3[34]#FFFFFF")]
     [InlineData("<size=big>x", "<size=big>x", "[<size=big>x]")]
     [InlineData("<size=-3>x", "<size=-3>x", "[<size=-3>x]")]
     [InlineData("<u>under</u>", "<u>under</u>", "[<u>under</u>]")]
