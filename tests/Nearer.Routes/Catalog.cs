@@ -128,11 +128,19 @@ public static class Catalog
         ["chapter2-opened-to-the-end"] = Chapter2.OpenedToTheEnd,
         ["chapter2-album"] = Chapter2.Album,
         ["level3-day-livingroom"] = Level3DayLivingRoom.Everything,
+        ["level4-1-together"] = Level4_1.TogetherByKey,
+        ["level4-1-together-turning"] = Level4_1.TogetherByTurning,
+        ["level4-1-alone"] = Level4_1.Alone,
+        ["level4-1-empty-handed"] = Level4_1.VisitEmptyHanded,
     });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
     public static readonly IReadOnlyDictionary<string, string> FirstScenes = new Dictionary<string, string>
     {
+        ["level4-1-together"] = Level4_1.Scene,
+        ["level4-1-together-turning"] = Level4_1.Scene,
+        ["level4-1-alone"] = Level4_1.Scene,
+        ["level4-1-empty-handed"] = Level4_1.Scene,
         ["level2-5-duet"] = "level2-5",
         ["level2-5-taught"] = "level2-5",
         ["level2-2-piano"] = "level2-2",
