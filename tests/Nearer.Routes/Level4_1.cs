@@ -12,6 +12,8 @@ public static class Level4_1
 {
     public const string Scene = "level4-1";
     public const string WhatIsIt = "怎么啦？";
+    public const string HelpOffer = "要爸爸帮忙吗？";
+    public const string BuildTogether = "好，咱俩一起搭个最大的！";
 
     /// <summary>The first castle and the second, never turning.</summary>
     public static void Alone(Player p)
@@ -59,7 +61,9 @@ public static class Level4_1
         p.Host.Enqueue(InputEvent.Up(box + new Vector2(0, 360)));
         p.Frames(1);
         p.Look("the father looks up from his paper");
-        p.WaitUntil("the father's offer", () => p.Read(() => Castle(p).IsGoodEnd), 30);
+        WaitForLine(p, "RightTalkBubble", HelpOffer);
+        p.Look("the father offers to help");
+        WaitForLine(p, "RightTalkBubble", BuildTogether);
         p.Look("the father agrees");
         p.WaitUntil("the way back", () => p.Read(() => Castle(p).IsCanDrag), 30);
         p.Look("the biggest outline");
@@ -162,6 +166,12 @@ public static class Level4_1
             throw new RouteFailed($"'{path}' is covered by '{hit.Target.Path}'");
         return point;
     });
+
+    /// <summary>Waits until a bubble is up and reads the line.</summary>
+    private static void WaitForLine(Player p, string bubble, string line) =>
+        p.WaitUntil($"the line \"{line}\"", () => p.Read(() =>
+            p.World.Find(bubble) is { } b && b.GetComponent<Nearer.Engine.Ui.CanvasGroup>()?.Alpha == 1
+            && b.GetComponentInChildren<Nearer.Engine.Ui.Text>()?.Value == p.InLanguage(line)), 30);
 
     private static LevelCtrl4_1 Castle(Player p) => p.World.FindObjectOfType<LevelCtrl4_1>() ?? throw new RouteFailed("not in the castle level");
 

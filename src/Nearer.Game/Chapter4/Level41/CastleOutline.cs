@@ -21,7 +21,7 @@ public sealed class CastleOutline : Component
     /// <summary>The edge of a block, and so the spacing of slots and layers.</summary>
     public float BlockSize { get; set; } = 0.9f;
 
-    public Color Glow { get; set; } = new(1f, 0.914f, 0.659f, 0.42f);
+    public Color Glow { get; set; } = new(1f, 0.851f, 0.541f, 0.55f);
 
     protected override void Awake()
     {
@@ -47,7 +47,7 @@ public sealed class CastleOutline : Component
         ghost.Size = new Vector3(BlockSize * 0.96f);
         ghost.Top = tag == TriangleTag ? new Vector2(0, BlockSize * 0.96f) : new Vector2(BlockSize * 0.96f);
         ghost.Color = Glow;
-        ghost.OutlineColor = new Color(1f, 0.98f, 0.94f, 0.9f);
+        ghost.OutlineColor = new Color(0.859f, 0.604f, 0.208f, 0.9f);
         ghost.OutlineWidth = 0.025f;
         var touch = World.CreateObject("Touch", slot.Transform);
         touch.Tag = tag;
