@@ -128,6 +128,12 @@ public static class Catalog
         ["chapter2-opened-to-the-end"] = Chapter2.OpenedToTheEnd,
         ["chapter2-album"] = Chapter2.Album,
         ["level3-day-livingroom"] = Level3DayLivingRoom.Everything,
+        ["chapter4-first-visit"] = Chapter4.FirstVisit,
+        ["chapter4-episodes"] = p => { Chapter4.Episodes(p); Chapter4.BackToTitle(p); },
+        ["chapter4-perfect-photo"] = p => { Chapter4.Photo(p); Chapter4.BackToTitle(p); },
+        ["chapter4-photo-never-turned"] = Chapter4.Photo,
+        ["chapter4-first-castle"] = p => { Chapter4.FirstVisit(p); Level4_1.TogetherByKey(p); },
+        ["level4-1-on-a-phone"] = Level4_1.TogetherOnAPhone,
         ["level4-1-together"] = Level4_1.TogetherByKey,
         ["level4-1-together-turning"] = Level4_1.TogetherByTurning,
         ["level4-1-alone"] = Level4_1.Alone,
@@ -208,6 +214,9 @@ public static class Catalog
     public static readonly IReadOnlyDictionary<string, RouteStart> Starts = With(Chapter2.English.Keys.ToDictionary(k => k, _ => AfterTheLastScene), new Dictionary<string, RouteStart>
     {
         ["startup-first-launch"] = RouteStart.Launch,
+        ["chapter4-episodes"] = RouteStart.Title with { Save = Chapter4.Returning(4, 20, 21, 22, 25) },
+        ["chapter4-perfect-photo"] = RouteStart.Title with { Save = Chapter4.Returning(7, 20, 21, 22, 23, 24, 25, 26, 27, 28, 29) },
+        ["chapter4-photo-never-turned"] = RouteStart.Title with { Save = Chapter4.Returning(7, 27) },
         ["startup-returning"] = RouteStart.Launch with { After = "startup-first-launch" },
         ["startup-cancelled-login"] = RouteStart.Launch,
         ["startup-english"] = RouteStart.Launch,

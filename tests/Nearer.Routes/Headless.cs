@@ -77,6 +77,8 @@ public sealed class Headless : IDisposable
             earlier.Host.Suspend();
         }
         WriteSettings(data, start.FirstScene, start.Platform);
+        if (start.Save is { } save)
+            File.WriteAllText(Path.Combine(data, "saveData.txt"), save);
         return start;
     }
 
@@ -130,8 +132,11 @@ public sealed class Headless : IDisposable
     }
 }
 
-/// <summary>Where a route begins: the first scene (null for a real launch), the platform's settings, and a route played before it in the same data folder.</summary>
-public sealed record RouteStart(string? FirstScene, IReadOnlyDictionary<string, string>? Platform = null, string? After = null)
+/// <summary>
+/// Where a route begins: the first scene (null for a real launch), the platform's settings, a route
+/// played before it in the same data folder, and the save of a player who has played before.
+/// </summary>
+public sealed record RouteStart(string? FirstScene, IReadOnlyDictionary<string, string>? Platform = null, string? After = null, string? Save = null)
 {
     public static readonly RouteStart Title = new(NearerGame.TitleScene);
 

@@ -32,6 +32,49 @@ public static class Level4_1
     /// <summary>The same, turning the desk's "phone" by dragging with the right button while the block is held.</summary>
     public static void TogetherByTurning(Player p) => Together(p, () => TurnRight(p));
 
+    /// <summary>
+    /// On a phone: a gyroscope is there when the door is passed, and the child turns the phone to
+    /// the right, block in hand, to face his father.
+    /// </summary>
+    public static void TogetherOnAPhone(Player p)
+    {
+        var phone = new Phone();
+        p.Read(() => p.World.Service<Gyroscope>().Device = phone);
+        TitleMenu.Ready(p);
+        p.Touch("ExtraButton");
+        p.WaitForScene(Chapter4.Entry);
+        p.WaitForTouchable("Button");
+        p.Look("the door, with a gyroscope");
+        // As a player would: press on until the card goes.
+        for (var i = 0; i < 3 && p.Read(() => p.World.FindObjectOfType<Nearer.Game.Chapter4.LevelCtrl4_First>()?.IsEnd != true); i++)
+        {
+            p.WaitForTouchable("Button");
+            p.Touch("Button");
+            p.Frames(2);
+        }
+        p.WaitForScene(Scene, 10);
+        p.WaitUntil("the look-around", () => p.Read(() => Castle(p).IsMoveByGyro), 10);
+        phone.Turn(p, new(0, -0.5f, 0), 20);
+        p.Look("the phone turned a little to the right: the look follows");
+        phone.Turn(p, new(0, 0.5f, 0), 20);
+        Together(p, () => phone.Turn(p, new(0, -2f, 0), 40));
+    }
+
+    /// <summary>A gyroscope handed to the game, turned as a hand would turn the phone.</summary>
+    private sealed class Phone : IGyroDevice
+    {
+        public Vector3 RotationRate { get; private set; }
+
+        public void Turn(Player p, Vector3 rate, int frames)
+        {
+            RotationRate = rate;
+            p.Frames(frames);
+            RotationRate = Vector3.Zero;
+            p.Frames(1);
+            p.Look("the phone turned");
+        }
+    }
+
     /// <summary>Visits the father with nothing in hand first, which changes nothing, then builds the second castle.</summary>
     public static void VisitEmptyHanded(Player p)
     {
@@ -50,8 +93,8 @@ public static class Level4_1
     {
         p.WaitForScene(Scene);
         BuildFirst(p);
-        p.WaitUntil("the turn button", () => p.IsTouchable("TurnRight"), 20);
-        p.Look("the second outline and the turn button");
+        p.WaitUntil("turning to be allowed", () => p.Read(() => Castle(p).IsCanTurn), 20);
+        p.Look("the second outline");
         var box = Aim(p, "Box1");
         p.Host.Enqueue(InputEvent.Down(box));
         Glide(p, box, box + new Vector2(0, 360), 30);

@@ -75,6 +75,18 @@ public abstract partial class GyroLevel
         }
     }
 
+    /// <summary>Sends a scene's own source through the sound-effect slider.</summary>
+    protected void RouteToEffects(AudioSource? source) => Route(source, "SEController");
+
+    /// <summary>Sends a scene's own source through the music slider.</summary>
+    protected void RouteToMusic(AudioSource? source) => Route(source, "MusicController");
+
+    private void Route(AudioSource? source, string mixer)
+    {
+        if (source is not null && World.TryService<AudioEngine>() is { } audio)
+            source.Output = audio.Group(mixer);
+    }
+
     /// <summary>Takes a source's volume to the target over time (1 s unless a level says otherwise).</summary>
     public IEnumerator FadeMusic(AudioSource? music, float targetVolume, float time = 1f)
     {
