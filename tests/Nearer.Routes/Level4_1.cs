@@ -41,6 +41,7 @@ public static class Level4_1
         var phone = new Phone();
         p.Read(() => p.World.Service<Gyroscope>().Device = phone);
         TitleMenu.Ready(p);
+        p.Look("the title");
         p.Touch("ExtraButton");
         p.WaitForScene(Chapter4.Entry);
         p.WaitForTouchable("Button");
