@@ -134,6 +134,7 @@ public static class Catalog
         ["chapter4-photo-never-turned"] = Chapter4.Photo,
         ["chapter4-first-castle"] = p => { Chapter4.FirstVisit(p); Level4_1.TogetherByKey(p); },
         ["level4-1-on-a-phone"] = Level4_1.TogetherOnAPhone,
+        ["english-chapter4-first-castle"] = p => { TitlePages.English(p); Chapter4.FirstVisit(p); Level4_1.TogetherByKey(p); },
         ["level4-1-together"] = Level4_1.TogetherByKey,
         ["level4-1-together-turning"] = Level4_1.TogetherByTurning,
         ["level4-1-alone"] = Level4_1.Alone,

@@ -13,6 +13,7 @@ public class Chapter4Level1Routes
 
     [Theory]
     [InlineData("chapter4-first-castle", true)]
+    [InlineData("english-chapter4-first-castle", true)]
     [InlineData("level4-1-on-a-phone", true)]
     [InlineData("level4-1-together", true)]
     [InlineData("level4-1-together-turning", true)]
