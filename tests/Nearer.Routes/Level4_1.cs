@@ -30,7 +30,7 @@ public static class Level4_1
     public static void TogetherByKey(Player p) => Together(p, () => p.Press(Key.Right));
 
     /// <summary>The same, turning the desk's "phone" by dragging with the right button while the block is held.</summary>
-    public static void TogetherByTurning(Player p) => Together(p, () => TurnRight(p));
+    public static void TogetherByTurning(Player p) => Together(p, () => p.DragToLook(new Vector2(800, 0), 40, "turning to the right"));
 
     /// <summary>
     /// On a phone: a gyroscope is there when the door is passed, and the child turns the phone to
@@ -38,8 +38,7 @@ public static class Level4_1
     /// </summary>
     public static void TogetherOnAPhone(Player p)
     {
-        var phone = new Phone();
-        p.Read(() => p.World.Service<Gyroscope>().Device = phone);
+        p.HoldPhoneWithGyroscope();
         TitleMenu.Ready(p);
         p.Look("the title");
         p.Touch("ExtraButton");
@@ -55,25 +54,9 @@ public static class Level4_1
         }
         p.WaitForScene(Scene, 10);
         p.WaitUntil("the look-around", () => p.Read(() => Castle(p).IsMoveByGyro), 10);
-        phone.Turn(p, new(0, -0.5f, 0), 20);
-        p.Look("the phone turned a little to the right: the look follows");
-        phone.Turn(p, new(0, 0.5f, 0), 20);
-        Together(p, () => phone.Turn(p, new(0, -2f, 0), 40));
-    }
-
-    /// <summary>A gyroscope handed to the game, turned as a hand would turn the phone.</summary>
-    private sealed class Phone : IGyroDevice
-    {
-        public Vector3 RotationRate { get; private set; }
-
-        public void Turn(Player p, Vector3 rate, int frames)
-        {
-            RotationRate = rate;
-            p.Frames(frames);
-            RotationRate = Vector3.Zero;
-            p.Frames(1);
-            p.Look("the phone turned");
-        }
+        p.TurnPhone(new(0, -0.5f), 20, "the phone turned a little to the right: the look follows");
+        p.TurnPhone(new(0, 0.5f), 20, "the phone turned back");
+        Together(p, () => p.TurnPhone(new(0, -2f), 40, "the phone turned to the father"));
     }
 
     /// <summary>Visits the father with nothing in hand first, which changes nothing, then builds the second castle.</summary>
@@ -180,22 +163,6 @@ public static class Level4_1
             p.Frames(1);
             p.Host.Enqueue(InputEvent.Move(Vector2.Lerp(from, to, (float)i / frames)));
         }
-    }
-
-    /// <summary>Right button held and dragged to the right: the phone turned to face the father.</summary>
-    private static void TurnRight(Player p)
-    {
-        var at = new Vector2(300, 900);
-        p.Host.Enqueue(InputEvent.Down(at, Gyroscope.TurningPointer));
-        for (var i = 1; i <= 40; i++)
-        {
-            p.Frames(1);
-            p.Host.Enqueue(InputEvent.Move(at + new Vector2(20 * i, 0), Gyroscope.TurningPointer));
-        }
-        p.Frames(1);
-        p.Host.Enqueue(InputEvent.Up(at + new Vector2(800, 0), Gyroscope.TurningPointer));
-        p.Frames(1);
-        p.Look("turning to the right");
     }
 
     // Where a finger lands on a toy-box half: its middle, if it is on screen and no button covers it.
