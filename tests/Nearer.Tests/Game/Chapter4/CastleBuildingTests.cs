@@ -19,6 +19,19 @@ public class CastleBuildingTests
             .Select(s => blocks.Count(b => Vector3.Distance(b, s.Transform.Position) < 0.01f)).ToArray();
     });
 
+    /// <summary>A finger from one point to another over half a second, held there a while, then lifted.</summary>
+    private static void DragAndLetGo(Player p, Vector2 from, Vector2 to, int hold)
+    {
+        p.Host.Enqueue(InputEvent.Down(from));
+        for (var i = 1; i <= 30; i++)
+        {
+            p.Frames(1);
+            p.Host.Enqueue(InputEvent.Move(Vector2.Lerp(from, to, i / 30f)));
+        }
+        p.Frames(hold);
+        p.Host.Enqueue(InputEvent.Up(to));
+    }
+
     [Theory]
     [InlineData("Box2", 0.5f, "a roof block on the cubes' layer falls")]
     [InlineData("Box1", 0.05f, "a cube let go in the box goes back into it")]
@@ -34,14 +47,7 @@ public class CastleBuildingTests
             var start = Camera.Main!.WorldToScreenPoint(p.World.Find(box)!.Transform.Position, screen);
             return (start, Vector2.Lerp(start, Camera.Main!.WorldToScreenPoint(slot, screen), way * 2));
         });
-        p.Host.Enqueue(InputEvent.Down(from));
-        for (var i = 1; i <= 30; i++)
-        {
-            p.Frames(1);
-            p.Host.Enqueue(InputEvent.Move(Vector2.Lerp(from, to, i / 30f)));
-        }
-        p.Frames(30);
-        p.Host.Enqueue(InputEvent.Up(to));
+        DragAndLetGo(p, from, to, 30);
         p.Wait(6);
 
         var c = p.Read(() => Level(p));
@@ -77,14 +83,7 @@ public class CastleBuildingTests
 
         // The child drops a cube right on it while the father's is still on its way up.
         var box = p.Read(() => Camera.Main!.WorldToScreenPoint(p.World.Find("Box1")!.Transform.Position, p.World.Service<Screen>()));
-        p.Host.Enqueue(InputEvent.Down(box));
-        for (var i = 1; i <= 30; i++)
-        {
-            p.Frames(1);
-            p.Host.Enqueue(InputEvent.Move(Vector2.Lerp(box, at, i / 30f)));
-        }
-        p.Frames(20);
-        p.Host.Enqueue(InputEvent.Up(at));
+        DragAndLetGo(p, box, at, 20);
         p.Wait(5);
 
         Assert.All(BlocksPerSlot(p, outline), n => Assert.InRange(n, 0, 1));
