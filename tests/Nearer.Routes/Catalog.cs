@@ -159,11 +159,22 @@ public static class Catalog
         ["chapter4-episodes"] = p => { Chapter4.Episodes(p); Chapter4.BackToTitle(p); },
         ["chapter4-perfect-photo"] = p => { Chapter4.Photo(p); Chapter4.BackToTitle(p); },
         ["chapter4-photo-never-turned"] = Chapter4.Photo,
+        ["chapter4-first-castle"] = p => { Chapter4.FirstVisit(p); Level4_1.TogetherByKey(p); },
+        ["level4-1-on-a-phone"] = Level4_1.TogetherOnAPhone,
+        ["english-chapter4-first-castle"] = p => { TitlePages.English(p); Chapter4.FirstVisit(p); Level4_1.TogetherByKey(p); },
+        ["level4-1-together"] = Level4_1.TogetherByKey,
+        ["level4-1-together-turning"] = Level4_1.TogetherByTurning,
+        ["level4-1-alone"] = Level4_1.Alone,
+        ["level4-1-empty-handed"] = Level4_1.VisitEmptyHanded,
     });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
     public static readonly IReadOnlyDictionary<string, string> FirstScenes = new Dictionary<string, string>
     {
+        ["level4-1-together"] = Level4_1.Scene,
+        ["level4-1-together-turning"] = Level4_1.Scene,
+        ["level4-1-alone"] = Level4_1.Scene,
+        ["level4-1-empty-handed"] = Level4_1.Scene,
         ["level2-5-duet"] = "level2-5",
         ["level2-5-taught"] = "level2-5",
         ["level2-2-piano"] = "level2-2",

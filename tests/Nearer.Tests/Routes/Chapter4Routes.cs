@@ -14,8 +14,8 @@ public class Chapter4Routes
         var p = game.Player;
 
         Assert.False(p.Read(() => GameController._instance.isGyro));
-        p.WaitForScene("Title");
-        Assert.Equal(Orientation.Landscape, game.Host.Screen.Orientation);
+        p.WaitForScene("level4-1");
+        Assert.Equal(Orientation.Portrait, game.Host.Screen.Orientation);
     }
 
     [Fact]
