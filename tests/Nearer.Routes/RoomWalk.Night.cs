@@ -18,7 +18,13 @@ public static partial class RoomWalk
         while (!p.HasSeen(Level3_Dinner.Scene))
         {
             if (++frames > 60 * 300)
-                throw new RouteFailed("the night did not end within five minutes of solving");
+            {
+                var g = p.Read(() => GameController._instance);
+                var (exploring, talking) = RoomState(p);
+                throw new RouteFailed($"the night did not end within five minutes of solving; stuck in {p.SceneName}"
+                    + $" (exploring {exploring}, talking {talking}, cake {p.Read(() => g.IsCakeEaten)}, box {p.Read(() => g.GiftBoxStateNight)},"
+                    + $" wooden box {p.Read(() => g.IsBoxOpened)}, lights {p.Read(() => g.IsBalconyLightOn)}, necklace {p.Read(() => g.IsGotNecklace)})");
+            }
             if (p.IsTouchable("PauseResume"))
                 p.Touch("PauseResume");
             else if (WaitingLine(p) is { } line && p.IsTouchable(line))

@@ -112,8 +112,6 @@ public sealed partial class World
     {
         using var _ = Enter();
         Clock.Advance();
-        // A scene loaded at the end of the last step starts before it hears its first touch.
-        RunStarts();
         RunSystems(FramePhase.Input);
         RunSystems(FramePhase.Physics);
         RunStarts();

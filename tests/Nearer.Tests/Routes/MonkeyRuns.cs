@@ -43,23 +43,24 @@ public class MonkeyRuns
         }
     }
 
+    // The pause's way to the title: the couple's chapters and the family's chapter name it apart.
+    private static readonly string[] ToTitle = ["PauseToTitle", "Button_BackToTitle"];
+
     // Through the pause, wherever the scene has one; scenes without it go to the title by themselves.
     private static void BackToTitle(Player player)
     {
         if (player.SceneName == "Title")
             return;
         player.Wait(0.5f);
-        if (player.IsTouchable("PauseToTitle"))
-            player.Touch("PauseToTitle");
-        else if (player.Holds(() => player.World.Find("OptionButton") is not null))
+        if (!ToTitle.Any(player.IsTouchable))
         {
+            if (!player.Holds(() => player.World.Find("OptionButton") is not null))
+                return;
             player.WaitForTouchable("OptionButton", 30);
             player.Touch("OptionButton");
-            player.WaitForTouchable("PauseToTitle", 5);
-            player.Touch("PauseToTitle");
+            player.WaitUntil("the pause's way to the title", () => ToTitle.Any(player.IsTouchable), 5);
         }
-        else
-            return;
+        player.Touch(ToTitle.First(player.IsTouchable));
         player.WaitForScene("Title", 15);
     }
 }

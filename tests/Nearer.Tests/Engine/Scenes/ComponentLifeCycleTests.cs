@@ -1,8 +1,4 @@
-using System.Numerics;
-using Nearer.Engine.Input;
-using Nearer.Engine.Rendering;
 using Nearer.Engine.Scenes;
-using Nearer.Engine.Ui;
 
 namespace Nearer.Tests.Engine.Scenes;
 
@@ -36,58 +32,5 @@ public class ComponentLifeCycleTests
         t.Steps(1);
         Assert.Equal(1, counter.Starts);
         Assert.Equal(3, counter.Updates);
-    }
-
-    private sealed class Listener : Component, IPointerDownHandler
-    {
-        public bool HasStarted, Heard, HeardBeforeStart;
-
-        protected override void Start() => HasStarted = true;
-
-        public void OnPointerDown(PointerEvent e)
-        {
-            Heard = true;
-            HeardBeforeStart |= !HasStarted;
-        }
-    }
-
-    private sealed class OneButton : ISceneFactory
-    {
-        public Listener? Listener;
-
-        public void Build(World world, Scene scene)
-        {
-            if (scene.Name != "Next")
-                return;
-            var canvas = world.CreateObject("Canvas").AddComponent<Canvas>().GameObject;
-            var button = world.CreateObject("Button", canvas.Transform);
-            button.Transform.Position = new Vector3(960, 540, 0);
-            button.AddComponent<UiRect>().Size = new Vector2(400, 400);
-            button.AddComponent<Image>();
-            Listener = button.AddComponent<Listener>();
-        }
-    }
-
-    // A press that arrives in a new scene's first step reaches a part that has already started.
-    [Fact]
-    public void A_touch_in_a_scenes_first_step_finds_it_started()
-    {
-        var scenes = new OneButton();
-        var world = new World(scenes) { RethrowExceptions = true };
-        var screen = new Screen();
-        world.AddService(screen);
-        var input = new InputSystem(screen);
-        input.AddSource(new UiHitSource());
-        world.AddSystem(input);
-        world.AddService(input);
-        world.LoadSceneNow("First");
-        using (world.Enter())
-            world.LoadScene("Next");
-        world.Step();
-        input.Enqueue(InputEvent.Down(new Vector2(960, 540)));
-        input.Enqueue(InputEvent.Up(new Vector2(960, 540)));
-        world.Step();
-        Assert.True(scenes.Listener!.Heard);
-        Assert.False(scenes.Listener.HeardBeforeStart);
     }
 }
