@@ -1,0 +1,131 @@
+using Nearer.Engine.Input;
+using Nearer.Engine.Ui;
+using Nearer.Game.Chapter4.Cinema;
+
+namespace Nearer.Routes;
+
+/// <summary>The cinema with Lin: his mother's five messages answered during the film, then Lin's question and her quiz.</summary>
+public static class Level4_5
+{
+    public const string Scene = "level4-5";
+
+    /// <summary>How he answers: by the buttons on the screen, or by the keys 1 and 2.</summary>
+    public enum Hands
+    {
+        Touch,
+        Keys,
+    }
+
+    /// <summary>Through the door and the hub to the cinema's episode; with a phone, the gyroscope is found at the door.</summary>
+    public static void FromTheHub(Player p, bool gyro) => Episode(p, 5, Scene, gyro);
+
+    /// <summary>Through the door and the hub to one of the chapter's episodes.</summary>
+    public static void Episode(Player p, int episode, string scene, bool gyro)
+    {
+        TitleMenu.Ready(p);
+        p.Look("the title");
+        p.Touch("ExtraButton");
+        p.WaitForScene(Chapter4.Entry);
+        p.WaitForTouchable("Button");
+        p.Wait(1);
+        p.Touch("Button");
+        if (!gyro)
+        {
+            p.WaitUntil("the desk's card", () => p.Read(() => p.World.Find("Card2") is not null));
+            p.Touch("Button");
+        }
+        p.WaitForScene(Chapter4.Hub);
+        p.WaitForTouchable("MenuStart");
+        p.Touch("MenuStart");
+        p.WaitForTouchable($"Episode{episode}");
+        p.Touch($"Episode{episode}");
+        p.WaitForScene(scene);
+    }
+
+    /// <summary>The five messages, each answered with the reply of that number; the last answer says whether he is with a girl.</summary>
+    public static void Chat(Player p, Hands hands, params int[] replies)
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            Answer(p, replies[i], hands, $"his mother's message {i + 1}");
+            if (i == 0)
+                p.Look("the phone up over the film");
+        }
+        p.Look("his last reply sent");
+    }
+
+    /// <summary>After the film: the turn to Lin, by the button (or its key) on a desk, or by turning the phone.</summary>
+    public static void TurnToLin(Player p, TurningPhone? phone, Hands hands)
+    {
+        p.ReadUntil("Lin to ask him to turn", () => Level(p) is { IsCanTurn: true }, 120);
+        p.Look("the lights up, Lin out of sight to the right");
+        if (phone is not null)
+            phone.TurnRight(p, 0.6f);
+        else if (hands == Hands.Keys)
+            p.Press(Key.Right);
+        else
+        {
+            p.WaitForTouchable("TurnRight");
+            p.Touch("TurnRight");
+        }
+        p.ReadUntil("the camera on Lin", () => Level(p) is { IsTurned: true, IsWaitingAnswer: true }, 20);
+        p.Look("Lin asks whether he watched");
+    }
+
+    /// <summary>Owns up at once: he was on the phone.</summary>
+    public static void OwnUp(Player p, Hands hands)
+    {
+        Answer(p, 1, hands, "her question");
+        ToNextLevel(p, "Lin, smiling: go home more");
+    }
+
+    /// <summary>Claims he watched, then answers her quiz with these choices (stopping at the first wrong one).</summary>
+    public static void Quiz(Player p, Hands hands, params int[] answers)
+    {
+        Answer(p, 2, hands, "her question");
+        foreach (var (answer, i) in answers.Select((a, i) => (a, i)))
+        {
+            Answer(p, answer, hands, $"question {i + 1} of her quiz");
+            if (answer != LevelCtrl4_5.Quiz[i].Right)
+                break;
+        }
+        ToNextLevel(p, "how it ends");
+    }
+
+    /// <summary>Owns up the first time, leaves for the title from the next level, and comes back to win her quiz.</summary>
+    public static void Twice(Player p)
+    {
+        FromTheHub(p, gyro: false);
+        Chat(p, Hands.Touch, 1, 1, 1, 1, 1);
+        TurnToLin(p, null, Hands.Touch);
+        OwnUp(p, Hands.Touch);
+        p.WaitForTouchable("OptionButton");
+        p.Touch("OptionButton");
+        p.WaitForTouchable("Button_BackToTitle");
+        p.Touch("Button_BackToTitle");
+        p.WaitForScene("Title");
+        FromTheHub(p, gyro: false);
+        Chat(p, Hands.Keys, 1, 2, 2, 1, 1);
+        TurnToLin(p, null, Hands.Keys);
+        Quiz(p, Hands.Touch, 2, 2, 1, 1, 2);
+    }
+
+    private static void Answer(Player p, int option, Hands hands, string what)
+    {
+        var button = option == 1 ? "Option1" : "Option2";
+        p.ReadUntil(what, () => p.Read(() => p.World.Find("QuestionOptionsCanvas")?.GetComponent<CanvasGroup>() is { Interactable: true }) && p.IsTouchable(button), 120);
+        if (hands == Hands.Keys)
+            p.Press(option == 1 ? Key.D1 : Key.D2);
+        else
+            p.Touch(button);
+    }
+
+    private static void ToNextLevel(Player p, string what)
+    {
+        p.Wait(8);
+        p.Look(what);
+        p.ReadUntil("the next level", () => p.SceneName != Scene, 90);
+    }
+
+    private static LevelCtrl4_5? Level(Player p) => p.Read(() => p.World.FindObjectOfType<LevelCtrl4_5>());
+}
