@@ -23,6 +23,7 @@ public static class Level4_5
     public static void Episode(Player p, int episode, string scene, bool gyro)
     {
         TitleMenu.Ready(p);
+        p.Wait(1);
         p.Look("the title");
         p.Touch("ExtraButton");
         p.WaitForScene(Chapter4.Entry);
@@ -40,6 +41,8 @@ public static class Level4_5
         p.WaitForTouchable($"Episode{episode}");
         p.Touch($"Episode{episode}");
         p.WaitForScene(scene);
+        p.Wait(1.5f);
+        p.Look("the level opens");
     }
 
     /// <summary>The five messages, each answered with the reply of that number; the last answer says whether he is with a girl.</summary>
@@ -100,6 +103,8 @@ public static class Level4_5
         TurnToLin(p, null, Hands.Touch);
         OwnUp(p, Hands.Touch);
         p.WaitForTouchable("OptionButton");
+        p.Wait(2);
+        p.Look("the call's level, left for the title");
         p.Touch("OptionButton");
         p.WaitForTouchable("Button_BackToTitle");
         p.Touch("Button_BackToTitle");

@@ -25,6 +25,15 @@ public class Chapter4CinemaRoutes
         Assert.True(Read(game, g => g.Chapter4_MaxLevel) >= 5);
     }
 
+    [Fact]
+    public void Owning_up_once_and_passing_her_quiz_the_next_time_keeps_both_stars_of_the_cinema()
+    {
+        using var game = Headless.Play("level4-5-twice");
+        Assert.True(Read(game, g => g.AchievementState[27]));
+        Assert.True(Read(game, g => g.AchievementState[28]));
+        Assert.Equal(2, game.Player.ScenesSeen.Count(s => s == Level4_5.Scene));
+    }
+
     [Theory]
     [InlineData("level4-6-call")]
     [InlineData("level4-6-call-gyro")]
