@@ -60,6 +60,8 @@ public static class Level4_5
     /// <summary>After the film: the turn to Lin, by the button (or its key) on a desk, or by turning the phone.</summary>
     public static void TurnToLin(Player p, TurningPhone? phone, Hands hands)
     {
+        p.ReadUntil("Lin to speak when the film is over", () => Chapter4.Shows(p, "LeftNpcTalkBubble"), 120);
+        p.Look("Lin, from his right: the film is over");
         p.ReadUntil("Lin to ask him to turn", () => Level(p) is { IsCanTurn: true }, 120);
         p.Look("the lights up, Lin out of sight to the right");
         if (phone is not null)
@@ -93,6 +95,27 @@ public static class Level4_5
                 break;
         }
         ToNextLevel(p, "how it ends");
+    }
+
+    /// <summary>Watches the film from its first frame to its end titles, and only then answers his mother.</summary>
+    public static void WatchTheFilm(Player p)
+    {
+        FromTheHub(p, gyro: false);
+        p.Wait(2);
+        string[] shots =
+        [
+            "the title over the night wood", "Rabbit under the big tree", "three scratches", "the suspects: Wolf, Tiger, Sheep",
+            "Brown Bear off to his grandmother's", "Grey Wolf asleep", "Tiger's paw does not match", "Inspector Pup at the haystack",
+            "a bear's claw in the hay", "Sheep with the claw", "Rabbit up again", "the end",
+        ];
+        foreach (var shot in shots)
+        {
+            p.Wait(5.5f);
+            p.Look(shot);
+        }
+        Chat(p, Hands.Keys, 1, 1, 1, 1, 1);
+        p.Wait(8);
+        p.Look("the end titles rolling");
     }
 
     /// <summary>Owns up the first time, leaves for the title from the next level, and comes back to win her quiz.</summary>
