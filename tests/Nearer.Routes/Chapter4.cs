@@ -33,6 +33,11 @@ public static class Chapter4
     /// <summary>The first visit: the door leads on to the first level.</summary>
     public static void FirstVisit(Player p)
     {
+        TitleMenu.Ready(p);
+        // The phone's volume keys on a desk: the game's own media volume, shown a moment.
+        p.Press(Nearer.Engine.Input.Key.Minus);
+        p.Press(Nearer.Engine.Input.Key.Minus);
+        p.Look("the media volume, two steps down");
         ThroughTheDoor(p);
         p.WaitUntil("the first level to be asked for", () => p.HasSeen("level4-1"), 10);
     }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Nearer.Engine.Input;
 using Nearer.Engine.Rendering;
 using Nearer.Game.Core;
@@ -8,11 +7,6 @@ namespace Nearer.Tests.Routes;
 
 public class Chapter4Routes
 {
-    private sealed class Phone : IGyroDevice
-    {
-        public Vector3 RotationRate => Vector3.Zero;
-    }
-
     [Fact]
     public void On_a_desk_the_door_shows_both_cards_and_the_first_visit_goes_on_to_the_first_level()
     {
@@ -27,8 +21,9 @@ public class Chapter4Routes
     [Fact]
     public void With_a_gyroscope_one_press_opens_the_chapter_and_the_card_fades_in_two_seconds()
     {
-        using var game = Headless.Start(setUp: host => host.World.Service<Gyroscope>().Device = new Phone());
+        using var game = Headless.Start();
         var p = game.Player;
+        p.HoldPhoneWithGyroscope();
         TitleMenu.StartsScene(p, "ExtraButton");
         p.WaitForScene(Chapter4.Entry);
         Assert.Equal(Orientation.Portrait, game.Host.Screen.Orientation);
@@ -111,6 +106,40 @@ public class Chapter4Routes
         Assert.Equal(lines, string.Join(' ', shown));
         Assert.Equal(photo, flashed);
         Assert.Equal(photo, p.Read(() => GameController._instance.IsLevel4GoodEnd));
+        Assert.False(p.Read(() => GameController._instance.IsToLevel47Direct));
+    }
+
+    [Fact]
+    public void From_the_last_level_the_hub_plays_the_photo_at_once_raises_the_chapter_to_seven_and_opens_as_a_menu_after()
+    {
+        var data = Path.Combine(Path.GetTempPath(), "nearer-chapter4-" + Guid.NewGuid().ToString("N")[..8]);
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "saveData.txt"), Chapter4.Returning(6, 27));
+        using var game = Headless.Start(data);
+        var p = game.Player;
+        p.WaitForScene("Title");
+        // What the last level does as it hands over.
+        p.Read(() =>
+        {
+            GameController._instance.IsToLevel47Direct = true;
+            p.World.LoadScene(Chapter4.Hub);
+            return 0;
+        });
+        p.WaitForScene(Chapter4.Hub);
+        var first = p.World.ActiveScene;
+
+        p.Wait(3);
+        Assert.Equal(7, p.Read(() => GameController._instance.Chapter4_MaxLevel));
+        Assert.Contains("\"Chapter4_MaxLevel\",\"Value\":7", File.ReadAllText(Path.Combine(data, "saveData.txt")));
+        Assert.True(Chapter4.Shows(p, "TextUI"));
+        // The whole menu is there but unseen, and a press on it does nothing.
+        p.Touch("MenuStart");
+        p.Wait(2.5f);
+        Assert.False(Chapter4.Shows(p, "CanvasEpisode"));
+        Assert.Equal(first, p.World.ActiveScene);
+
+        p.WaitUntil("the hub again", () => p.World.ActiveScene != first && p.SceneName == Chapter4.Hub, 150);
+        p.WaitForTouchable("MenuStart");
         Assert.False(p.Read(() => GameController._instance.IsToLevel47Direct));
     }
 }
