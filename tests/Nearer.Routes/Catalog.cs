@@ -132,14 +132,14 @@ public static class Catalog
         ["chapter4-episodes"] = p => { Chapter4.Episodes(p); Chapter4.BackToTitle(p); },
         ["chapter4-perfect-photo"] = p => { Chapter4.Photo(p); Chapter4.BackToTitle(p); },
         ["chapter4-photo-never-turned"] = Chapter4.Photo,
-        ["level4-5-honest"] = p => { Level4_5.FromTheHub(p, gyro: false); Level4_5.Chat(p, Level4_5.Hands.Touch, 1, 1, 1, 1, 1); Level4_5.TurnToLin(p, null, Level4_5.Hands.Touch); Level4_5.OwnUp(p, Level4_5.Hands.Touch); },
-        ["level4-5-quiz-gyro"] = p => { var phone = TurningPhone.Hold(p); Level4_5.FromTheHub(p, gyro: true); Level4_5.Chat(p, Level4_5.Hands.Keys, 2, 2, 2, 2, 2); Level4_5.TurnToLin(p, phone, Level4_5.Hands.Keys); Level4_5.Quiz(p, Level4_5.Hands.Keys, 2, 2, 1, 1, 2); },
-        ["level4-5-caught"] = p => { Level4_5.FromTheHub(p, gyro: false); Level4_5.Chat(p, Level4_5.Hands.Touch, 1, 2, 1, 2, 2); Level4_5.TurnToLin(p, null, Level4_5.Hands.Keys); Level4_5.Quiz(p, Level4_5.Hands.Touch, 2, 2, 2); },
+        ["level4-5-honest"] = p => { Level4_5.FromTheHub(p, gyro: false); Level4_5.Chat(p, Level4_5.Hands.Touch, 1, 1, 1, 1, 1); Level4_5.TurnToLin(p, false, Level4_5.Hands.Touch); Level4_5.OwnUp(p, Level4_5.Hands.Touch); },
+        ["level4-5-quiz-gyro"] = p => { p.HoldPhoneWithGyroscope(); Level4_5.FromTheHub(p, gyro: true); Level4_5.Chat(p, Level4_5.Hands.Keys, 2, 2, 2, 2, 2); Level4_5.TurnToLin(p, true, Level4_5.Hands.Keys); Level4_5.Quiz(p, Level4_5.Hands.Keys, 2, 2, 1, 1, 2); },
+        ["level4-5-caught"] = p => { Level4_5.FromTheHub(p, gyro: false); Level4_5.Chat(p, Level4_5.Hands.Touch, 1, 2, 1, 2, 2); Level4_5.TurnToLin(p, false, Level4_5.Hands.Keys); Level4_5.Quiz(p, Level4_5.Hands.Touch, 2, 2, 2); },
         ["level4-5-twice"] = Level4_5.Twice,
         ["level4-5-film"] = Level4_5.WatchTheFilm,
         ["level4-6-call"] = p => { Level4_6.FromTheHub(p, gyro: false); Level4_6.AnswerTheCall(p); },
-        ["level4-6-call-gyro"] = p => { var phone = TurningPhone.Hold(p); Level4_6.FromTheHub(p, gyro: true); Level4_6.AnswerTheCall(p, phone); },
-        ["level4-5-to-the-photos"] = p => { Level4_5.FromTheHub(p, gyro: false); Level4_5.Chat(p, Level4_5.Hands.Keys, 1, 1, 1, 1, 1); Level4_5.TurnToLin(p, null, Level4_5.Hands.Keys); Level4_5.OwnUp(p, Level4_5.Hands.Keys); Level4_6.AnswerTheCall(p); },
+        ["level4-6-call-gyro"] = p => { p.HoldPhoneWithGyroscope(); Level4_6.FromTheHub(p, gyro: true); Level4_6.AnswerTheCall(p, gyro: true); },
+        ["level4-5-to-the-photos"] = p => { Level4_5.FromTheHub(p, gyro: false); Level4_5.Chat(p, Level4_5.Hands.Keys, 1, 1, 1, 1, 1); Level4_5.TurnToLin(p, false, Level4_5.Hands.Keys); Level4_5.OwnUp(p, Level4_5.Hands.Keys); Level4_6.AnswerTheCall(p); },
     });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>

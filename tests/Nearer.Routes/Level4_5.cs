@@ -1,3 +1,4 @@
+using System.Numerics;
 using Nearer.Engine.Input;
 using Nearer.Engine.Ui;
 using Nearer.Game.Chapter4.Cinema;
@@ -58,14 +59,14 @@ public static class Level4_5
     }
 
     /// <summary>After the film: the turn to Lin, by the button (or its key) on a desk, or by turning the phone.</summary>
-    public static void TurnToLin(Player p, TurningPhone? phone, Hands hands)
+    public static void TurnToLin(Player p, bool gyro, Hands hands)
     {
         p.ReadUntil("Lin to speak when the film is over", () => Chapter4.Shows(p, "LeftNpcTalkBubble"), 120);
         p.Look("Lin, from his right: the film is over");
         p.ReadUntil("Lin to ask him to turn", () => Level(p) is { IsCanTurn: true }, 120);
         p.Look("the lights up, Lin out of sight to the right");
-        if (phone is not null)
-            phone.TurnRight(p, 0.6f);
+        if (gyro)
+            p.TurnPhone(new Vector2(0, -2), 36, "the phone turned to the right");
         else if (hands == Hands.Keys)
             p.Press(Key.Right);
         else
@@ -123,7 +124,7 @@ public static class Level4_5
     {
         FromTheHub(p, gyro: false);
         Chat(p, Hands.Touch, 1, 1, 1, 1, 1);
-        TurnToLin(p, null, Hands.Touch);
+        TurnToLin(p, false, Hands.Touch);
         OwnUp(p, Hands.Touch);
         p.WaitForTouchable("OptionButton");
         p.Wait(2);
@@ -134,7 +135,7 @@ public static class Level4_5
         p.WaitForScene("Title");
         FromTheHub(p, gyro: false);
         Chat(p, Hands.Keys, 1, 2, 2, 1, 1);
-        TurnToLin(p, null, Hands.Keys);
+        TurnToLin(p, false, Hands.Keys);
         Quiz(p, Hands.Touch, 2, 2, 1, 1, 2);
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Nearer.Game.Chapter4.Hospital;
 
 namespace Nearer.Routes;
@@ -11,7 +12,7 @@ public static class Level4_6
     public static void FromTheHub(Player p, bool gyro) => Level4_5.Episode(p, 6, Scene, gyro);
 
     /// <summary>Reaches for the phone as it starts to ring (too soon: it goes on), then picks it up and runs.</summary>
-    public static void AnswerTheCall(Player p, TurningPhone? phone = null)
+    public static void AnswerTheCall(Player p, bool gyro = false)
     {
         p.WaitForScene(Scene);
         p.WaitForTouchable(Phone);
@@ -32,8 +33,8 @@ public static class Level4_6
         p.Look("the white of the door");
         p.Wait(4);
         p.Look("his father, fine");
-        if (phone is not null)
-            phone.TurnRight(p, 0.3f, 0.6f);
+        if (gyro)
+            p.TurnPhone(new Vector2(0.4f, -0.6f), 20, "looking round at his father");
         p.Wait(3);
         p.Look("his father's lines");
         p.ReadUntil("the family photographs", () => p.SceneName == Chapter4.Hub, 40);

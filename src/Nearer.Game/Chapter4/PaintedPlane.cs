@@ -24,13 +24,16 @@ public sealed class PaintedPlane : Component
     /// <summary>Degrees to the right of the first view that this layer was painted for.</summary>
     public float Yaw { get; set; }
 
+    /// <summary>How much larger the view is than the sheet it was painted on: a sheet shrunk to hold room to look around.</summary>
+    public float SheetScale { get; set; } = 1;
+
     protected override void Start()
     {
         var k = Distance / PictureDistance;
-        var drawn = Transform.Position;
+        var drawn = Transform.Position * SheetScale;
         var turn = Transform.EulerToQuaternion(new Vector3(0, Yaw, 0));
         Transform.Position = Eye + Vector3.Transform(new Vector3(drawn.X, drawn.Y, PictureDistance) * k, turn);
         Transform.Rotation = turn;
-        Transform.LocalScale *= k;
+        Transform.LocalScale *= k * SheetScale;
     }
 }
