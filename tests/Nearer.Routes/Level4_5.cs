@@ -30,6 +30,9 @@ public static class Level4_5
         p.WaitForScene(Chapter4.Entry);
         p.WaitForTouchable("Button");
         p.Wait(1);
+        // In the window the door starts once its pictures are drawn; only then has it asked the phone.
+        if (gyro)
+            p.ReadUntil("the door to feel the phone", () => p.Read(() => Nearer.Game.Core.GameController._instance.isGyro), 10);
         p.Touch("Button");
         if (!gyro)
         {
