@@ -1,5 +1,7 @@
+using System.Collections;
 using Nearer.Engine.Rendering;
 using Nearer.Engine.Scenes;
+using Nearer.Engine.Timing;
 using Nearer.Engine.Tweens;
 
 namespace Nearer.Game.Chapter4;
@@ -30,5 +32,17 @@ public sealed class FadingPortrait : Component
     {
         if (name == TransparencyName)
             Transparency = value;
+    }
+
+    /// <summary>From where it stands towards the target by the share of the time gone, landing on it exactly.</summary>
+    public IEnumerator FadeTo(float target, float time)
+    {
+        var origin = Transparency;
+        for (var t = 0f; Transparency != target;)
+        {
+            t += World.Clock.DeltaTime;
+            Transparency = origin + (target - origin) * Math.Clamp(t / time, 0, 1);
+            yield return new WaitForEndOfFrame();
+        }
     }
 }

@@ -276,16 +276,6 @@ public sealed partial class LevelCtrl4_Menu : GyroLevel
 
     public IEnumerator MeshFadeOut(GameObject obj, float time) => MeshFade(obj, 0, time);
 
-    private IEnumerator MeshFade(GameObject obj, float target, float time)
-    {
-        if (obj.GetComponent<FadingPortrait>() is not { } portrait)
-            yield break;
-        var origin = portrait.GetFloat(FadingPortrait.TransparencyName);
-        for (var t = 0f; portrait.Transparency != target;)
-        {
-            t += World.Clock.DeltaTime;
-            portrait.SetFloat(FadingPortrait.TransparencyName, origin + (target - origin) * Math.Clamp(t / time, 0, 1));
-            yield return new WaitForEndOfFrame();
-        }
-    }
+    private static IEnumerator MeshFade(GameObject obj, float target, float time) =>
+        obj.GetComponent<FadingPortrait>()?.FadeTo(target, time) ?? Enumerable.Empty<object>().GetEnumerator();
 }
