@@ -128,6 +128,10 @@ public static class Catalog
         ["chapter2-opened-to-the-end"] = Chapter2.OpenedToTheEnd,
         ["chapter2-album"] = Chapter2.Album,
         ["level3-day-livingroom"] = Level3DayLivingRoom.Everything,
+        ["platformer-star"] = Platformer.Win,
+        ["platformer-second-try"] = Platformer.WinOnSecondTry,
+        ["platformer-pause"] = Platformer.PauseOnTheWay,
+        ["platformer-game-over"] = Platformer.LoseAllLives,
     });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -194,6 +198,10 @@ public static class Catalog
         ["level2-8-future"] = "level2-8",
         ["level2-8-silence"] = "level2-8",
         ["level3-day-livingroom"] = Level3DayLivingRoom.Scene,
+        ["platformer-star"] = Platformer.Scene,
+        ["platformer-second-try"] = Platformer.Scene,
+        ["platformer-pause"] = Platformer.Scene,
+        ["platformer-game-over"] = Platformer.Scene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>

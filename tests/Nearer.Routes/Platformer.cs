@@ -38,8 +38,7 @@ public static class Platformer
     {
         Start(p);
         Climb(p);
-        p.WaitUntil("the win screen", () => p.Read(() => p.World.Find("GameWinCanvas") is not null), 10);
-        p.Look("the win screen");
+        ReachTheStar(p);
     }
 
     /// <summary>Pauses halfway up, looks, and plays on.</summary>
@@ -52,7 +51,7 @@ public static class Platformer
         p.Look("paused");
         p.Press(Key.Enter);
         Climb(p, Course[3..]);
-        p.WaitUntil("the win screen", () => p.Read(() => p.World.Find("GameWinCanvas") is not null), 10);
+        ReachTheStar(p);
     }
 
     /// <summary>Falls off once by standing still, then climbs to the star on a second life.</summary>
@@ -63,8 +62,7 @@ public static class Platformer
         p.WaitUntil("the next run", () => p.Read(() => Game(p).IsPlaying), 10);
         p.Look("the second life");
         Climb(p);
-        p.WaitUntil("the win screen", () => p.Read(() => p.World.Find("GameWinCanvas") is not null), 10);
-        p.Look("the win screen");
+        ReachTheStar(p);
     }
 
     /// <summary>Never climbs: the ground sinks away with the cat on it, three times.</summary>
@@ -87,6 +85,18 @@ public static class Platformer
     private static void WaitForDeath(Player p, int lives) =>
         p.WaitUntil($"the cat to fall with {lives} lives", () => p.Read(() => Game(p).Life < lives), 60);
 
+    // The star comes down to meet the cat on the last platform.
+    private static void ReachTheStar(Player p)
+    {
+        var lives = p.Read(() => Game(p).Life);
+        p.WaitUntil("the star", () => !Playing(p), 20);
+        p.ReleaseKeys();
+        if (p.Read(() => Game(p).Life) < lives)
+            throw new RouteFailed("the cat died under the star");
+        p.WaitUntil("the win screen", () => p.Read(() => p.World.Find("GameWinCanvas") is not null), 10);
+        p.Look("the win screen");
+    }
+
     /// <summary>Hops from platform to platform; fails if the cat dies or a hop never lands.</summary>
     public static void Climb(Player p, (string Platform, float Landing)[]? legs = null)
     {
@@ -105,9 +115,8 @@ public static class Platformer
                 break;
             p.Look($"on {platform}");
         }
-        // The star comes down to meet the cat on the last platform.
-        p.WaitUntil("the star", () => !Playing(p), 20);
-        p.ReleaseKeys();
+        if (p.Read(() => Game(p).Life) < lives)
+            throw new RouteFailed("the cat died on the way up");
     }
 
     /// <summary>Where each hop starts, for reading a route that misses.</summary>

@@ -47,6 +47,28 @@ public sealed class PlatformerCourse : IDisposable
         return c;
     });
 
+    /// <summary>The cat: the body with its character and input, feet on the floor once started.</summary>
+    public SimplePlayer Cat(Vector2 feet)
+    {
+        var body = Body(feet);
+        return Test.Run(() =>
+        {
+            var cat = body.GameObject.AddComponent<SimplePlayer>();
+            body.GameObject.AddComponent<SimplePlayerInput>();
+            return cat;
+        });
+    }
+
+    /// <summary>Physics steps of the character, with the input it has.</summary>
+    public void Steps(SimplePlayer cat, int n) => Test.Run(() =>
+    {
+        for (var i = 0; i < n; i++)
+        {
+            cat.normalupdate(Nearer.Engine.Physics.Physics2D.FixedStep);
+            cat.PlayerStateHandle();
+        }
+    });
+
     public PlatformController Sinking(GameObject platform, float speed) => Test.Run(() =>
     {
         var p = platform.GetComponent<PlatformController>() ?? platform.AddComponent<PlatformController>();
