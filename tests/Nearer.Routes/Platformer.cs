@@ -101,6 +101,7 @@ public static class Platformer
     public static void Climb(Player p, (string Platform, float Landing)[]? legs = null)
     {
         var lives = p.Read(() => Game(p).Life);
+        var hops = 0;
         foreach (var (platform, landing) in legs ?? Course)
         {
             var tries = 0;
@@ -113,7 +114,9 @@ public static class Platformer
             }
             if (!Playing(p))
                 break;
-            p.Look($"on {platform}");
+            // A picture now and then, never on ice: each is a moment the platforms sink under a cat left to itself.
+            if (++hops % 3 == 2 && !platform.StartsWith("Ice", StringComparison.Ordinal))
+                p.Look($"on {platform}");
         }
         if (p.Read(() => Game(p).Life) < lives)
             throw new RouteFailed("the cat died on the way up");

@@ -13,7 +13,7 @@ public sealed partial class Player
             return;
         Host.Enqueue(InputEvent.KeyPress(key));
         Frames(1);
-        Step($"hold {key}");
+        Note($"hold {key}");
     }
 
     public void ReleaseKey(Key key)
@@ -22,7 +22,7 @@ public sealed partial class Player
             return;
         Host.Enqueue(InputEvent.KeyRelease(key));
         Frames(1);
-        Step($"let go of {key}");
+        Note($"let go of {key}");
     }
 
     public bool IsHolding(Key key) => _heldKeys.Contains(key);

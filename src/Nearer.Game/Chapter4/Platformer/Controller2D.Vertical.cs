@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nearer.Engine.Physics;
 
 namespace Nearer.Game.Chapter4.Platformer;
 
@@ -11,7 +12,7 @@ public sealed partial class Controller2D
         var movingDown = moveAmount.Y < 0;
         if (!IsCheckAbove && !movingDown)
             return;
-        HashSet<Nearer.Engine.Physics.Collider2D>? pushedOff = null;
+        HashSet<Collider2D>? pushedOff = null;
 
         for (var i = 0; i < verticalRayCount; i++)
         {
@@ -22,15 +23,15 @@ public sealed partial class Controller2D
             // One-way: landed on from above, passed from below and from the side.
             if (other.GameObject.Tag == PlatformerTags.Through && (d != -1 || hit.Distance == 0 || collisions.fallingThroughPlatform))
                 continue;
-            if (other is Nearer.Engine.Physics.BoxCollider2D box && IsJustOnItDetect && verticalRayCount > 1)
+            if (IsJustOnItDetect && verticalRayCount > 1)
             {
-                var (min, max) = Bounds(box);
+                var (min, max) = Bounds(other);
                 var width = max.X - min.X;
                 if (width < 3 * verticalRaySpacing)
                 {
                     // Every ray that meets it would push again from where the move began: once is clear of it.
-                    if ((pushedOff ??= new()).Add(box))
-                        PushOff(box, width, max - min);
+                    if ((pushedOff ??= new()).Add(other))
+                        PushOff(other, width, max - min);
                     continue;
                 }
             }
@@ -104,7 +105,7 @@ public sealed partial class Controller2D
     }
 
     // Too narrow to stand on: step clear of it to the side the body is already on.
-    private void PushOff(Nearer.Engine.Physics.BoxCollider2D other, float width, Vector2 size)
+    private void PushOff(Collider2D other, float width, Vector2 size)
     {
         var body = Transform.Position.X;
         var at = other.Transform.Position.X;

@@ -68,15 +68,22 @@ public class RaycastController : Component
         return (min + skin, max - skin);
     }
 
-    /// <summary>The world box around a box collider, as the picture's plane sees it.</summary>
-    public static (Vector2 Min, Vector2 Max) Bounds(BoxCollider2D box)
+    /// <summary>The world box around a collider's shape, as the picture's plane sees it.</summary>
+    public static (Vector2 Min, Vector2 Max) Bounds(Collider2D collider)
     {
-        var h = box.Size / 2;
+        Vector2[] outline = collider switch
+        {
+            BoxCollider2D box => [new(-box.Size.X / 2, -box.Size.Y / 2), new(box.Size.X / 2, box.Size.Y / 2),
+                new(-box.Size.X / 2, box.Size.Y / 2), new(box.Size.X / 2, -box.Size.Y / 2)],
+            CircleCollider2D circle => [new(-circle.Radius), new(circle.Radius), new(-circle.Radius, circle.Radius), new(circle.Radius, -circle.Radius)],
+            PolygonCollider2D polygon => polygon.Points,
+            _ => [Vector2.Zero],
+        };
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-h.X, -h.Y), new(h.X, -h.Y), new(-h.X, h.Y), new(h.X, h.Y)])
+        foreach (var point in outline)
         {
-            var p = box.Transform.TransformPoint(new Vector3(box.Offset + corner, 0));
+            var p = collider.Transform.TransformPoint(new Vector3(collider.Offset + point, 0));
             min = Vector2.Min(min, new Vector2(p.X, p.Y));
             max = Vector2.Max(max, new Vector2(p.X, p.Y));
         }
