@@ -1,7 +1,9 @@
+using System.Collections;
 using System.Numerics;
 using Nearer.Engine.Animation;
 using Nearer.Engine.Audio;
 using Nearer.Engine.Scenes;
+using Nearer.Engine.Timing;
 using Nearer.Game.Core;
 using Nearer.Game.Core.Components;
 using Nearer.Game.Core.Sound;
@@ -64,6 +66,7 @@ public sealed partial class Level42_PlatformerController : Component
         BlackRightOriginPos = BlackRight?.Transform.Position ?? default;
         StarOriginPos = Star?.Transform.Position ?? default;
         ScrollSpeedOrigin = ScrollSpeed;
+        // The game's sounds follow the effects slider.
         foreach (var effect in (ReadOnlySpan<AudioSource?>)[WinEffect, GameOverEffect, Player?.GetComponent<SimplePlayer>()?.jumpSoundEffect])
             if (effect is not null)
                 effect.Output ??= MySEController._instance.audiosource?.Output;
@@ -76,9 +79,9 @@ public sealed partial class Level42_PlatformerController : Component
     }
 
     // A part switched off before its first frame would never start, so the cat is held after it.
-    private System.Collections.IEnumerator HoldCatUntilStart()
+    private IEnumerator HoldCatUntilStart()
     {
-        yield return new Nearer.Engine.Timing.WaitForEndOfFrame();
+        yield return new WaitForEndOfFrame();
         if (!IsStarted)
             SetCatEnabled(false);
     }

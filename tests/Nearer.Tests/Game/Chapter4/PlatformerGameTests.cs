@@ -115,4 +115,19 @@ public class PlatformerGameTests
         p.WaitUntil("the win screen", () => In(game, () => p.World.Find("GameWinCanvas") is not null), 5);
         Assert.Equal(new Vector3(-1.25f, 0.3f, 0), In(game, () => g.BlackLeft!.Transform.Position));
     }
+
+    [Fact]
+    public void Sliding_into_the_spikes_at_the_end_of_the_ice_costs_a_life_where_they_are()
+    {
+        var (game, g) = Running();
+        using var _ = game;
+        var p = game.Player;
+        Platformer.Climb(p, Platformer.Course[..4]);
+        p.HoldKey(Key.Left);
+        p.WaitUntil("the spikes", () => In(game, () => g.Life) == 2, 5);
+        var spikes = In(game, () => p.World.Find("Spikes4")!.Transform.Position);
+        var dead = In(game, () => g.DeadCat!.Transform.Position);
+        Assert.True(Vector2.Distance(new Vector2(spikes.X, spikes.Y), new Vector2(dead.X, dead.Y)) < 0.6f);
+        Assert.False(In(game, () => g.IsPlaying));
+    }
 }
