@@ -144,7 +144,8 @@ public static class Platformer
     {
         var v = Look(p, platform);
         var aim = (v.Left + v.Right) / 2 + landing;
-        var launch = aim;
+        // A plank is jumped up through from wherever the cat is; a solid step from beside it.
+        var launch = v.Solid ? aim : v.Cat.X;
         if (v.Solid && launch > v.Left - 0.3f && launch < v.Right + 0.3f)
             launch = v.Cat.X < (v.Left + v.Right) / 2 ? v.Left - 0.35f : v.Right + 0.35f;
         // The jump starts from the platform the cat stands on, never off its edge.

@@ -36,6 +36,23 @@ public class PlatformerGameTests
     }
 
     [Fact]
+    public void A_finger_on_the_buttons_plays_as_the_keys_do()
+    {
+        using var game = Headless.Start(firstScene: Platformer.Scene);
+        var p = game.Player;
+        p.WaitForScene(Platformer.Scene);
+        p.Wait(0.5f);
+        p.Touch("Button_a");
+        Assert.True(In(game, () => Platformer.Game(p).IsPlaying));
+        var x = In(game, () => p.World.Find("Player")!.Transform.Position.X);
+        for (var i = 0; i < 10; i++)
+            p.Touch("Button_right");
+        Assert.True(In(game, () => p.World.Find("Player")!.Transform.Position.X) > x + 0.1f);
+        p.Touch("Button_pause");
+        Assert.True(In(game, () => Platformer.Game(p).IsPaused));
+    }
+
+    [Fact]
     public void The_speed_rises_keeps_through_a_pause_and_starts_over_after_a_death()
     {
         var (game, g) = Running();
