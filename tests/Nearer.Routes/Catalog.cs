@@ -132,6 +132,10 @@ public static class Catalog
         ["chapter4-episodes"] = p => { Chapter4.Episodes(p); Chapter4.BackToTitle(p); },
         ["chapter4-perfect-photo"] = p => { Chapter4.Photo(p); Chapter4.BackToTitle(p); },
         ["chapter4-photo-never-turned"] = Chapter4.Photo,
+        ["platformer-star"] = Platformer.Win,
+        ["platformer-second-try"] = Platformer.WinOnSecondTry,
+        ["platformer-pause"] = Platformer.PauseOnTheWay,
+        ["platformer-game-over"] = Platformer.LoseAllLives,
     });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -198,6 +202,10 @@ public static class Catalog
         ["level2-8-future"] = "level2-8",
         ["level2-8-silence"] = "level2-8",
         ["level3-day-livingroom"] = Level3DayLivingRoom.Scene,
+        ["platformer-star"] = Platformer.Scene,
+        ["platformer-second-try"] = Platformer.Scene,
+        ["platformer-pause"] = Platformer.Scene,
+        ["platformer-game-over"] = Platformer.Scene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
