@@ -86,7 +86,7 @@ public sealed class GameHost
     /// <summary>A new frame when something visible changed since the last one; otherwise null, and nothing is redrawn.</summary>
     public Frame? TakeFrame()
     {
-        if (_holding || !World.TakeChanged())
+        if (_holding || !World.SceneHasStepped || !World.TakeChanged())
             return null;
         using var _ = World.Enter();
         var frame = FrameBuilder.Build(World, Screen);

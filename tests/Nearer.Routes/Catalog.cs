@@ -136,6 +136,14 @@ public static class Catalog
         ["platformer-second-try"] = Platformer.WinOnSecondTry,
         ["platformer-pause"] = Platformer.PauseOnTheWay,
         ["platformer-game-over"] = Platformer.LoseAllLives,
+        ["level3-day-bedroom"] = Level3BedRoom.DayFromLivingRoom,
+        ["level3-night-bedroom"] = Level3BedRoom.Night,
+        ["level3-night-livingroom"] = Level3NightLivingRoom.Everything,
+        ["level3-night-livingroom-lit"] = Level3NightLivingRoom.Lit,
+        // The combination the day's box gave, carried into the evening.
+        ["level3-day-to-night"] = p => { Level3DayLivingRoom.Everything(p); Level3NightLivingRoom.Everything(p); },
+        ["level3-day-balcony"] = Level3Balcony.DayChores,
+        ["level3-night-balcony"] = Level3Balcony.NightLights,
     });
 
     /// <summary>Where a route starts when the chapter does not yet lead there from the title.</summary>
@@ -206,6 +214,10 @@ public static class Catalog
         ["platformer-second-try"] = Platformer.Scene,
         ["platformer-pause"] = Platformer.Scene,
         ["platformer-game-over"] = Platformer.Scene,
+        ["level3-day-bedroom"] = Level3DayLivingRoom.Scene,
+        ["level3-night-bedroom"] = Level3BedRoom.NightScene,
+        ["level3-night-livingroom"] = Level3NightLivingRoom.Scene,
+        ["level3-day-to-night"] = Level3DayLivingRoom.Scene,
     };
 
     /// <summary>Routes that do not begin at the title: their settings and what is played before them.</summary>
@@ -215,6 +227,8 @@ public static class Catalog
         ["chapter4-episodes"] = RouteStart.Title with { Save = Chapter4.Returning(4, 20, 21, 22, 25) },
         ["chapter4-perfect-photo"] = RouteStart.Title with { Save = Chapter4.Returning(7, 20, 21, 22, 23, 24, 25, 26, 27, 28, 29) },
         ["chapter4-photo-never-turned"] = RouteStart.Title with { Save = Chapter4.Returning(7, 27) },
+        ["level3-day-balcony"] = new(Level3Balcony.DayScene, Editor: true),
+        ["level3-night-balcony"] = new(Level3Balcony.NightScene, Editor: true),
         ["startup-returning"] = RouteStart.Launch with { After = "startup-first-launch" },
         ["startup-cancelled-login"] = RouteStart.Launch,
         ["startup-english"] = RouteStart.Launch,
@@ -241,6 +255,7 @@ public static class Catalog
         ["chapter2-replay"] = RouteStart.Title with { After = "chapter2-no-piano" },
         ["chapter2-opened-to-the-end"] = new(Level2_10.Scene, After: "chapter1-good"),
         ["chapter2-album"] = RouteStart.Title with { After = "chapter2-from-duet-too-far" },
+        ["level3-night-livingroom-lit"] = new(Level3NightLivingRoom.Scene, Editor: true),
     });
 
     // Chapter 2 opens once chapter 1 has ended well.

@@ -43,15 +43,15 @@ public sealed class Headless : IDisposable
     /// passed on to play on with earlier progress. <paramref name="setUp"/> runs before the first frame.
     /// </summary>
     public static Headless Start(string? dataFolder = null, string? firstScene = NearerGame.TitleScene,
-        IReadOnlyDictionary<string, string>? platform = null, Action<GameHost>? setUp = null) =>
-        Begin(dataFolder, firstScene, platform, setUp, keepData: false);
+        IReadOnlyDictionary<string, string>? platform = null, Action<GameHost>? setUp = null, bool editor = false) =>
+        Begin(dataFolder, firstScene, platform, setUp, keepData: false, editor);
 
     /// <summary>Plays a named route from where it begins, after whatever it needs played before it.</summary>
     public static Headless Play(string route)
     {
         var data = NewFolder();
         var start = Prepare(route, data);
-        var game = Begin(data, start.FirstScene, start.Platform, null, keepData: false);
+        var game = Begin(data, start.FirstScene, start.Platform, null, keepData: false, start.Editor);
         Catalog.All[route](game.Player);
         return game;
     }
@@ -60,7 +60,7 @@ public sealed class Headless : IDisposable
     public static void PlayOn(string route, string data)
     {
         var start = Catalog.StartOf(route);
-        using var game = Begin(data, start.FirstScene, start.Platform, null, keepData: true);
+        using var game = Begin(data, start.FirstScene, start.Platform, null, keepData: true, start.Editor);
         Catalog.All[route](game.Player);
         game.Host.Suspend();
     }
@@ -72,21 +72,21 @@ public sealed class Headless : IDisposable
         if (start.After is { } before)
         {
             var first = Prepare(before, data);
-            using var earlier = Begin(data, first.FirstScene, first.Platform, null, keepData: true);
+            using var earlier = Begin(data, first.FirstScene, first.Platform, null, keepData: true, first.Editor);
             Catalog.All[before](earlier.Player);
             earlier.Host.Suspend();
         }
-        WriteSettings(data, start.FirstScene, start.Platform);
+        WriteSettings(data, start.FirstScene, start.Platform, start.Editor);
         if (start.Save is { } save)
             File.WriteAllText(Path.Combine(data, "saveData.txt"), save);
         return start;
     }
 
     private static Headless Begin(string? dataFolder, string? firstScene, IReadOnlyDictionary<string, string>? platform,
-        Action<GameHost>? setUp, bool keepData)
+        Action<GameHost>? setUp, bool keepData, bool editor = false)
     {
         var data = dataFolder ?? NewFolder();
-        WriteSettings(data, firstScene, platform);
+        WriteSettings(data, firstScene, platform, editor);
         var lines = new List<string>();
         var log = new Log();
         log.AddSink((level, line) => { lock (lines) lines.Add($"{level}: {line}"); });
@@ -105,7 +105,7 @@ public sealed class Headless : IDisposable
     }
 
     /// <summary>The settings a start needs; none at all for a plain launch.</summary>
-    public static void WriteSettings(string data, string? firstScene, IReadOnlyDictionary<string, string>? platform)
+    public static void WriteSettings(string data, string? firstScene, IReadOnlyDictionary<string, string>? platform, bool editor = false)
     {
         var path = Path.Combine(data, "settings.json");
         var settings = new Dictionary<string, object>();
@@ -113,6 +113,8 @@ public sealed class Headless : IDisposable
             settings["firstScene"] = firstScene;
         if (platform is { Count: > 0 })
             settings["platform"] = platform;
+        if (editor)
+            settings["editor"] = true;
         Directory.CreateDirectory(data);
         if (settings.Count > 0)
             File.WriteAllText(path, JsonSerializer.Serialize(settings));
@@ -134,9 +136,10 @@ public sealed class Headless : IDisposable
 
 /// <summary>
 /// Where a route begins: the first scene (null for a real launch), the platform's settings, a route
-/// played before it in the same data folder, and the save of a player who has played before.
+/// played before it in the same data folder, whether the game runs as the developers' editor, and the
+/// save of a player who has played before.
 /// </summary>
-public sealed record RouteStart(string? FirstScene, IReadOnlyDictionary<string, string>? Platform = null, string? After = null, string? Save = null)
+public sealed record RouteStart(string? FirstScene, IReadOnlyDictionary<string, string>? Platform = null, string? After = null, bool Editor = false, string? Save = null)
 {
     public static readonly RouteStart Title = new(NearerGame.TitleScene);
 

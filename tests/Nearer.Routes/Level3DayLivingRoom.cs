@@ -79,11 +79,17 @@ public static class Level3DayLivingRoom
     public static void OpenLock(Player p, string digits)
     {
         p.Touch("GiftBox");
+        TurnWheels(p, digits, () => Room(p)!.state == LevelController_3_LivingRoom.GameState.GiftBox);
+    }
+
+    /// <summary>Once the lock takes touches, turns its first wheels on to these digits while the box stays open.</summary>
+    public static void TurnWheels(Player p, string digits, Func<bool> boxOpen)
+    {
         p.ReadUntil("the lock", () => p.Read(() => Dials(p)?.dials[0].IsCanMove == true));
         for (var i = 0; i < digits.Length; i++)
         {
             var wheel = $"GiftBoxCloseUp/Cover1/Dial{i + 1}";
-            while (p.Read(() => Dials(p)?.dials[i].value % 10 != digits[i] - '0' && Room(p)!.state == LevelController_3_LivingRoom.GameState.GiftBox))
+            while (p.Read(() => Dials(p)?.dials[i].value % 10 != digits[i] - '0' && boxOpen()))
             {
                 p.Touch(wheel);
                 p.WaitUntil("the wheel to stop", () => Dials(p)!.dials[i] is { IsMoving: false });

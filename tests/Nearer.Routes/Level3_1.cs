@@ -116,7 +116,7 @@ public static class Level3_1
                 {
                     if (b.Line >= kinds.GetLength(0))
                         continue;
-                    TileRuns.MarksAfterSwap(kinds, a, b, out var any);
+                    TileRuns.CheckBlockAfterChange(kinds, a, b, out var any);
                     if (any)
                         return (a, b);
                 }

@@ -12,7 +12,7 @@ Zhou: A drawing of a little shelf, with measurements. In the corner, circled: 73
 elif ItemSelected == "DirtyCloth"
 Zhou: My shirt from the dinner, with a sauce stain the shape of a country.   #cloth
 elif ItemSelected == "Key"
-Zhou: A small brass key from the parcel. Too small for a door.                #key
+Zhou: A small brass key, too small for any door. Made for something little.  #key
 elif ItemSelected == "CleanClothes"
 Zhou: The washing, dry and folded. It smells like her shampoo somehow.        #clothes
 elif ItemSelected == "Necklace"

@@ -52,7 +52,10 @@ internal sealed class TextureCache : IDisposable
                 _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
             }
             ReadOnlySpan<byte> data = pixels.AsSpan(0, w * h * 4);
-            if (entry.Handle != 0 && entry.Width == w && entry.Height == h)
+            var changed = texture.TakeChanged();
+            if (entry.Handle != 0 && entry.Width == w && entry.Height == h && changed is { } part)
+                UploadPart(data, w, h, part);
+            else if (entry.Handle != 0 && entry.Width == w && entry.Height == h)
                 _gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)w, (uint)h, PixelFormat.Rgba, PixelType.UnsignedByte, data);
             else
                 _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)w, (uint)h, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
@@ -60,6 +63,19 @@ internal sealed class TextureCache : IDisposable
             texture.DropPixels(texture.Version);
             return true;
         }
+    }
+
+    /// <summary>A painted texture sends only the rectangle that changed, read out of its whole rows.</summary>
+    private void UploadPart(ReadOnlySpan<byte> data, int w, int h, TextureRect part)
+    {
+        int x = Math.Clamp(part.X, 0, w), y = Math.Clamp(part.Y, 0, h);
+        int pw = Math.Min(part.Width, w - x), ph = Math.Min(part.Height, h - y);
+        if (pw <= 0 || ph <= 0)
+            return;
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, w);
+        _gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)pw, (uint)ph, PixelFormat.Rgba, PixelType.UnsignedByte,
+            data[((y * w + x) * 4)..]);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
     public uint HandleOf(Texture texture) => _entries.TryGetValue(texture.Id, out var e) ? e.Handle : 0;

@@ -4,7 +4,7 @@ namespace Nearer.Engine.Rendering;
 /// Pixels the host uploads once and draws many times: premultiplied RGBA8, top row first.
 /// The version rises when the pixels change; the host drops its copy once the texture is released.
 /// </summary>
-public sealed class Texture : IDisposable
+public sealed partial class Texture : IDisposable
 {
     private static int _nextId;
     private byte[]? _pixels;
@@ -34,6 +34,7 @@ public sealed class Texture : IDisposable
             Height = height;
             _pixels = pixels;
             Version++;
+            _wholeChanged = true;
         }
     }
 
@@ -49,7 +50,14 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>Marks the pixels as changed in place (painted textures).</summary>
-    public void Touch() => Version++;
+    public void Touch()
+    {
+        lock (this)
+        {
+            Version++;
+            _wholeChanged = true;
+        }
+    }
 
     /// <summary>Ids of textures released since the host last looked, so it can free its copies.</summary>
     internal static readonly System.Collections.Concurrent.ConcurrentQueue<int> Released = new();

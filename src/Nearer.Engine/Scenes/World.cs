@@ -115,6 +115,7 @@ public sealed partial class World
         RunSystems(FramePhase.Input);
         RunSystems(FramePhase.Physics);
         RunStarts();
+        SceneHasStepped = true;
         foreach (var c in UpdatableComponents())
             if (c.IsActiveAndEnabled && c.Started)
                 Guard(c, c.Update, "Update");
@@ -144,6 +145,12 @@ public sealed partial class World
     public DateTime SceneRequestedAt { get; private set; } = DateTime.UtcNow;
 
     public string? PendingScene => _pendingScene;
+
+    /// <summary>
+    /// Whether the active scene has run a step: until then its objects stand as the file left them,
+    /// before any Start has hidden a dialog or set a picture, and it is not shown.
+    /// </summary>
+    public bool SceneHasStepped { get; private set; }
 
     /// <summary>Loads a scene at once, outside a frame (start-up and tests).</summary>
     public void LoadSceneNow(string name)
@@ -293,6 +300,7 @@ public sealed partial class World
         }
         var scene = new Scene(this, name);
         ActiveScene = scene;
+        SceneHasStepped = false;
         Log.Info($"scene {name}");
         SceneFactory.Build(this, scene);
         foreach (var s in _systems)

@@ -145,6 +145,8 @@ public sealed class KeyValueStore
                 reason = "the document is not a JSON object";
                 return null;
             }
+            // Objects are read lazily: a name given twice would otherwise throw at the first lookup.
+            Touch(obj);
             foreach (var list in Lists)
             {
                 if (obj[list] is null)
@@ -157,11 +159,21 @@ public sealed class KeyValueStore
             }
             return obj;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or ArgumentException)
         {
             reason = e.Message;
             return null;
         }
+    }
+
+    private static void Touch(JsonNode? node)
+    {
+        if (node is JsonObject o)
+            foreach (var (_, value) in o)
+                Touch(value);
+        else if (node is JsonArray a)
+            foreach (var item in a)
+                Touch(item);
     }
 
     private static JsonObject Empty()

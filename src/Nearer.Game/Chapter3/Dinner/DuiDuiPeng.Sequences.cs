@@ -109,10 +109,10 @@ public sealed partial class DuiDuiPeng
 
     private IEnumerator HandleAfterDelete()
     {
-        var marks = TileRuns.Marks(Kinds(), out var any);
+        var marks = TileRuns.CheckAllBlock(Kinds(), out var any);
         if (any)
             yield return DeleteBlock(marks);
-        else if (!TileRuns.CanPlay(Kinds()))
+        else if (!TileRuns.CheckCanPlay(Kinds()))
             yield return ReCreateAllBlock();
         else
             Rearm();

@@ -134,7 +134,7 @@ public sealed partial class DuiDuiPeng : Component
     public void TryChange(Cell a, Cell b)
     {
         MyEventManager.TriggerEvent("BlockClicked");
-        var marks = TileRuns.MarksAfterSwap(Kinds(), a, b, out var any);
+        var marks = TileRuns.CheckBlockAfterChange(Kinds(), a, b, out var any);
         StartCoroutine(any ? Change(a, b, marks) : FakeChange(a, b));
     }
 }

@@ -30,7 +30,7 @@ public static class TileRuns
         || (line >= 2 && board[line - 1, column] == k && board[line - 2, column] == k);
 
     /// <summary>Every tile in a run of three or more; longer and crossing runs are the union of their threes.</summary>
-    public static bool[,] Marks(int[,] board, out bool any)
+    public static bool[,] CheckAllBlock(int[,] board, out bool any)
     {
         int lines = board.GetLength(0), columns = board.GetLength(1);
         var marks = new bool[lines, columns];
@@ -56,15 +56,15 @@ public static class TileRuns
     }
 
     /// <summary>The runs the board would hold with the two cells exchanged; the board itself is left alone.</summary>
-    public static bool[,] MarksAfterSwap(int[,] board, Cell a, Cell b, out bool any)
+    public static bool[,] CheckBlockAfterChange(int[,] board, Cell a, Cell b, out bool any)
     {
         var copy = (int[,])board.Clone();
         (copy[a.Line, a.Column], copy[b.Line, b.Column]) = (copy[b.Line, b.Column], copy[a.Line, a.Column]);
-        return Marks(copy, out any);
+        return CheckAllBlock(copy, out any);
     }
 
     /// <summary>Whether some swap of two neighbours would make a run.</summary>
-    public static bool CanPlay(int[,] board)
+    public static bool CheckCanPlay(int[,] board)
     {
         int lines = board.GetLength(0), columns = board.GetLength(1);
         for (var line = 0; line < lines; line++)
@@ -81,7 +81,7 @@ public static class TileRuns
 
     private static bool Makes(int[,] board, Cell a, Cell b)
     {
-        MarksAfterSwap(board, a, b, out var any);
+        CheckBlockAfterChange(board, a, b, out var any);
         return any;
     }
 

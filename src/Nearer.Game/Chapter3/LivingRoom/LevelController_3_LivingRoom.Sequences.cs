@@ -1,13 +1,10 @@
 using System.Collections;
-using System.Numerics;
 using Nearer.Engine.Animation;
-using Nearer.Engine.Input;
 using Nearer.Engine.Rendering;
 using Nearer.Engine.Scenes;
 using Nearer.Engine.Timing;
-using Nearer.Engine.Tweens;
+using Nearer.Game.Chapter3.GiftBox;
 using Nearer.Game.Core;
-using Nearer.Game.Core.Debug;
 using Nearer.Game.Core.Sound;
 
 namespace Nearer.Game.Chapter3.LivingRoom;
@@ -36,15 +33,7 @@ public sealed partial class LevelController_3_LivingRoom
         IsWaitingPlate = false;
     }
 
-    private void OnGiftBox()
-    {
-        if (!IsFree)
-            return;
-        state = GameState.GiftBox;
-        StartCoroutine(GiftBoxFirstStage());
-    }
-
-    private IEnumerator GiftBoxFirstStage()
+    protected override IEnumerator OpenGiftBox()
     {
         PlaySE(MySEController.AudioKey.Level31_OpenGiftBox);
         GiftBox_CloseUp?.SetActive(true);
@@ -69,7 +58,7 @@ public sealed partial class LevelController_3_LivingRoom
         SetBackdropTouchable(true);
         while (IsIn(GameState.GiftBox))
         {
-            if (dialcontrol?.IsMatchNum(PassWord) == true || EditorSkip)
+            if (GiftBoxSteps.IsOpened(World, dialcontrol))
             {
                 SetBackdropTouchable(false);
                 dialcontrol?.SetDialsCanMove(false);
@@ -79,8 +68,6 @@ public sealed partial class LevelController_3_LivingRoom
             yield return null;
         }
     }
-
-    private bool EditorSkip => DebugTools.IsOn(World) && World.TryService<InputSystem>()?.State.GetKey(Key.Space) == true;
 
     private IEnumerator SecondStage()
     {
@@ -96,21 +83,9 @@ public sealed partial class LevelController_3_LivingRoom
     /// <summary>A cover rises a little and slides away; the pictures it hid open.</summary>
     private static IEnumerator LiftCover(GameObject? cover, Animator[] pictures)
     {
-        yield return Lift(cover);
+        yield return GiftBoxSteps.Lift(cover);
         cover?.SetActive(false);
-        foreach (var picture in pictures)
-            picture.Play("Open");
-    }
-
-    private static IEnumerator Lift(GameObject? cover)
-    {
-        if (cover is null)
-            yield break;
-        var scale = cover.Transform.LocalScale;
-        cover.DoScale(new Vector3(scale.X * 1.1f, scale.Y * 1.1f, 1), 3f).SetEase(Ease.Linear);
-        yield return new WaitForSeconds(2.2f);
-        cover.DoMoveBy(new Vector3(30, 0, 0), 3f).SetEase(Ease.Linear);
-        yield return new WaitForSeconds(2f);
+        GiftBoxSteps.PlayAll(pictures, "Open");
     }
 
     private void OnCover2Open()
@@ -136,8 +111,8 @@ public sealed partial class LevelController_3_LivingRoom
     private IEnumerator FourthStage()
     {
         PlaySE(MySEController.AudioKey.Level31_OpenGiftBox);
-        ShowMessage();
-        yield return Lift(GiftBox_Cover3);
+        GiftBoxSteps.ShowMessage(GiftBox_MessageText);
+        yield return GiftBoxSteps.Lift(GiftBox_Cover3);
         GiftBox_Cover3?.SetActive(false);
         // Her card is written on the interface, above every sprite, so it shows only once the lid is gone.
         GiftBox_MessageText?.SetActive(true);

@@ -1,8 +1,4 @@
-using Nearer.Engine.Animation;
 using Nearer.Engine.Scenes;
-using Nearer.Engine.Ui;
-using Nearer.Game.Chapter3.GiftBox;
-using Nearer.Game.Chapter3.Rooms;
 using Nearer.Game.Core;
 using Nearer.Game.Core.Sound;
 
@@ -12,41 +8,20 @@ namespace Nearer.Game.Chapter3.LivingRoom;
 /// The living room by day: he is home alone with the box she wrapped. The cat toilet is a chore, the
 /// fridge holds a plate, and the gift box on the table is locked three times; opening it ends the day.
 /// </summary>
-public sealed partial class LevelController_3_LivingRoom : RoomController<LevelController_3_LivingRoom.GameState>
+public sealed partial class LevelController_3_LivingRoom : LivingRoomController<LevelController_3_LivingRoom.GameState>
 {
     public enum GameState { Explore = 0, SelectItemCloseUp = 1, ReFrige = 2, GiftBox = 3 }
 
-    public const string PassWord = "736915048";
-
-    public GameObject? Refrige_CloseUp { get; set; }
-    public GameObject? GiftBox_CloseUp { get; set; }
-    public GameObject? GiftBox_Cover1 { get; set; }
-    public GameObject? GiftBox_Cover2 { get; set; }
-    public GameObject? GiftBox_Cover3 { get; set; }
     public GameObject? GiftBox_Opened { get; set; }
-    public GameObject? GiftBox_Closed { get; set; }
-    public GameObject? GiftBox_MessageText { get; set; }
-    public GameObject? PictureContainer1 { get; set; }
-    public GameObject? PictureContainer2 { get; set; }
     public GameObject? CatToilet_Poop { get; set; }
     public GameObject? CatToilet_Clean { get; set; }
     public GameObject? Plate { get; set; }
-    public DialMainController? dialcontrol { get; set; }
-    public CoverStickControll? CoverStickControl { get; set; }
 
-    public Animator[] PictureGroupAnime_1 { get; private set; } = [];
-    public Animator[] PictureGroupAnime_2 { get; private set; } = [];
     public bool IsWaitingPlate { get; private set; }
 
     protected override bool IsNight => false;
     protected override int? ReachedScene => 2;
     protected override int[] AlbumSlotsAtStart => [0];
-
-    protected override void DeclareCloseUps()
-    {
-        DeclareCloseUp(GameState.ReFrige, Refrige_CloseUp, MySEController.AudioKey.Level31_RefrigeOpen, MySEController.AudioKey.Level31_RefrigeClose);
-        DeclareCloseUp(GameState.GiftBox, GiftBox_CloseUp, null, MySEController.AudioKey.Level31_OpenGiftBox);
-    }
 
     protected override void SetUpItemState()
     {
@@ -58,28 +33,18 @@ public sealed partial class LevelController_3_LivingRoom : RoomController<LevelC
         }
         else
             CatToilet_Clean?.SetActive(false);
-        dialcontrol?.InitAllDials(Game.PassWordNow);
-        PictureGroupAnime_1 = Animators(PictureContainer1);
-        PictureGroupAnime_2 = Animators(PictureContainer2);
+        SetUpGiftBox();
     }
-
-    private static Animator[] Animators(GameObject? group) => group?.GetComponentsInChildren<Animator>(includeInactive: true).ToArray() ?? [];
 
     protected override void RegisterRoomEvents()
     {
-        Listen("Sofa", () => RoomTalk("Sofa"));
-        Listen("TravelPicture", () => RoomTalk("TravelPicture"));
-        Listen("Refrige", OnRefrige);
-        Listen("GiftBox", OnGiftBox);
+        ListenToFurniture();
         Listen("ExpressBox", () => RoomTalkOnce(ref Game.IsExpressBoxFirstTime, "ExpressBox", "ExpressBox2", MySEController.AudioKey.Level31_MailBox));
         Listen("Console", () => RoomTalk("Console"));
-        Listen("Kitchen", () => RoomTalk("Kitchen"));
         Listen("Cat_toilet", OnCatToilet);
         Listen("Plate", OnPlate);
         Listen("ToBedRoom", () => Door("ToBedRoom"));
     }
-
-    private void OnRefrige() => OpenCloseUp(GameState.ReFrige, ref Game.IsRefrigeFirstTime, "Refrige");
 
     private void OnCatToilet()
     {
@@ -113,17 +78,6 @@ public sealed partial class LevelController_3_LivingRoom : RoomController<LevelC
         MyColorFadeIn(CatToilet_Clean, 1f);
     }
 
-    public void GetPen() => LivingRoomItem(ItemIdType.ElectricPen);
-
-    public void GetKey() => LivingRoomItem(ItemIdType.Key);
-
-    /// <summary>The living rooms refresh the bar once more after a pick-up; it changes nothing.</summary>
-    private void LivingRoomItem(ItemIdType id)
-    {
-        GetItem(id);
-        ItemUIController._instance.OnAddNewItem();
-    }
-
     public override void NextLevel()
     {
         Game.InitLevel3Data();
@@ -131,19 +85,4 @@ public sealed partial class LevelController_3_LivingRoom : RoomController<LevelC
     }
 
     protected override bool CanCloseByBackdrop => !IsWaitingPlate;
-
-    protected override void OnCloseUpClosing(GameState view)
-    {
-        if (view == GameState.GiftBox)
-            dialcontrol?.SetDialsCanMove(false);
-    }
-
-    /// <summary>Sets the message inside the box; a UI text or a picture, whichever the scene gives it.</summary>
-    private void ShowMessage()
-    {
-        if (GiftBox_MessageText?.GetComponent<Text>() is { } text)
-            text.Color = new Engine.Rendering.Color(0, 0, 0, 1);
-        else
-            MyColorUpdate(GiftBox_MessageText, Engine.Rendering.Color.White);
-    }
 }

@@ -22,11 +22,12 @@ public abstract partial class RoomController<TState>
         if (first)
             firstTime = false;
         state = view;
-        StartCoroutine(Opening(_closeUps[view], first ? firstBlock : null));
+        StartCoroutine(Opening(view, first ? firstBlock : null));
     }
 
-    private IEnumerator Opening(CloseUp closeUp, string? block)
+    private IEnumerator Opening(TState view, string? block)
     {
+        var closeUp = _closeUps[view];
         if (closeUp.Open is { } sound)
             PlaySE(sound);
         closeUp.View?.SetActive(true);
@@ -37,7 +38,14 @@ public abstract partial class RoomController<TState>
         if (block is not null)
             TryBeginTalk(block);
         yield return WhileTalking();
+        yield return InsideOpening(view);
         SetBackdropTouchable(true);
+    }
+
+    /// <summary>What a room does in a close-up it has just opened, before a touch outside may close it.</summary>
+    protected virtual IEnumerator InsideOpening(TState view)
+    {
+        yield break;
     }
 
     /// <summary>A guard a room adds to closing by the backdrop, such as a step still running inside.</summary>
@@ -101,6 +109,13 @@ public abstract partial class RoomController<TState>
     private ItemUIController? Bar => ItemUI?.GetComponent<ItemUIController>() ?? ItemUIController._instance;
 
     public void GetItem(ItemIdType id) => ItemUIController.GiveItem(ItemUI, id);
+
+    /// <summary>The living rooms refresh the bar once more after a pick-up; it changes nothing.</summary>
+    protected void LivingRoomItem(ItemIdType id)
+    {
+        GetItem(id);
+        ItemUIController._instance.OnAddNewItem();
+    }
 
     public void UseItem(ItemIdType id) => Game.Itemlist_Lost(id);
 }

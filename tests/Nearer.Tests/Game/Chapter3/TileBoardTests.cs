@@ -53,7 +53,7 @@ public class TileBoardTests
         var board = s.Find<DuiDuiPeng>();
         var kinds = s.Read(board.Kinds);
         Assert.Equal((4, 7), (kinds.GetLength(0), kinds.GetLength(1)));
-        TileRuns.Marks(kinds, out var any);
+        TileRuns.CheckAllBlock(kinds, out var any);
         Assert.False(any);
         Assert.False(s.Read(() => board.IsGaming));
     }
@@ -98,7 +98,7 @@ public class TileBoardTests
         Assert.All(run, tile => Assert.False(tile.IsAlive));
         var kinds = b.Scene.Read(b.Game.Kinds);
         Assert.DoesNotContain(-1, kinds.Cast<int>());
-        TileRuns.Marks(kinds, out var left);
+        TileRuns.CheckAllBlock(kinds, out var left);
         Assert.False(left);
     }
 

@@ -28,7 +28,7 @@ public class TileRunsTests
         for (var seed = 0; seed < 300; seed++)
         {
             var board = TileRuns.NewBoard(4, 7, kinds, new GameRandom(seed));
-            TileRuns.Marks(board, out var any);
+            TileRuns.CheckAllBlock(board, out var any);
             Assert.False(any, $"seed {seed}");
             Assert.All(board.Cast<int>(), k => Assert.InRange(k, 0, kinds - 1));
         }
@@ -52,7 +52,7 @@ public class TileRunsTests
     [MemberData(nameof(RunBoards))]
     public void Runs_of_three_or_more_are_marked_in_full(string[] board, string[] expected)
     {
-        var marks = TileRuns.Marks(Board(board), out var any);
+        var marks = TileRuns.CheckAllBlock(Board(board), out var any);
         Assert.Equal(expected, Marked(marks));
         Assert.Equal(expected.Any(r => r.Contains('x')), any);
     }
@@ -62,7 +62,7 @@ public class TileRunsTests
     {
         var board = Board("ABECABC", "BCEABCA", "CEDEEAB", "ABEDCDA");
         var before = (int[,])board.Clone();
-        var marks = TileRuns.MarksAfterSwap(board, new Cell(0, 2), new Cell(1, 2), out var any);
+        var marks = TileRuns.CheckBlockAfterChange(board, new Cell(0, 2), new Cell(1, 2), out var any);
         Assert.True(any);
         Assert.Equal(["..x....", "..x....", ".xxxx..", "......."], Marked(marks));
         Assert.Equal(before, board);
@@ -71,9 +71,9 @@ public class TileRunsTests
     [Fact]
     public void A_board_with_no_swap_that_lines_up_three_is_not_playable()
     {
-        Assert.False(TileRuns.CanPlay(Board("ABCD", "CDAB", "ABCD", "CDAB")));
+        Assert.False(TileRuns.CheckCanPlay(Board("ABCD", "CDAB", "ABCD", "CDAB")));
         // One swap of the corner tiles makes a line of three.
-        Assert.True(TileRuns.CanPlay(Board("ABCD", "CDAB", "ABCD", "DCCB")));
+        Assert.True(TileRuns.CheckCanPlay(Board("ABCD", "CDAB", "ABCD", "DCCB")));
     }
 
     [Theory]
