@@ -1,17 +1,18 @@
 using System.Numerics;
 using Nearer.Engine.Input;
 using Nearer.Engine.Physics;
+using Nearer.Engine.Ui;
 using Nearer.Game.Chapter4.Platformer;
 
 namespace Nearer.Routes;
 
 /// <summary>
-/// The console's game, played on its buttons' keys: the arrows run, Z jumps, Enter pauses. The player
-/// watches the cat and the platforms and times each hop as a person would.
+/// The console's game at the boy's desk, played on its buttons' keys: the arrows run, Z jumps, Enter
+/// pauses. The player watches the cat and the platforms and times each hop as a person would.
 /// </summary>
 public static class Platformer
 {
-    public const string Scene = "platformer";
+    public const string Scene = "level4-2";
 
     /// <summary>The way up: each platform and where on it to land, from its middle.</summary>
     public static readonly (string Platform, float Landing)[] Course =
@@ -26,11 +27,17 @@ public static class Platformer
     /// <summary>Starts the game with a first press of the jump button.</summary>
     public static void Start(Player p)
     {
-        p.WaitForScene(Scene);
-        p.Wait(1);
+        WaitForConsole(p);
         p.Look("the start screen");
         p.Press(Key.Z);
         p.WaitUntil("the run to begin", () => p.Read(() => Game(p).IsPlaying));
+    }
+
+    /// <summary>The level opens; its console answers once the title card begins to lift.</summary>
+    public static void WaitForConsole(Player p)
+    {
+        p.WaitForScene(Scene);
+        p.WaitUntil("the title card to lift", () => p.Read(() => p.World.Find("TextUI")?.GetComponent<CanvasGroup>()?.Alpha < 1));
     }
 
     /// <summary>Climbs the whole course to the star on one life.</summary>

@@ -40,8 +40,7 @@ public class PlatformerGameTests
     {
         using var game = Headless.Start(firstScene: Platformer.Scene);
         var p = game.Player;
-        p.WaitForScene(Platformer.Scene);
-        p.Wait(0.5f);
+        Platformer.WaitForConsole(p);
         p.Touch("Button_a");
         Assert.True(In(game, () => Platformer.Game(p).IsPlaying));
         var x = In(game, () => p.World.Find("Player")!.Transform.Position.X);
