@@ -89,11 +89,11 @@ public static class Platformer
 
     private static bool Playing(Player p) => p.Read(() => Game(p).IsPlaying);
 
-    private static void WaitForDeath(Player p, int lives) =>
+    public static void WaitForDeath(Player p, int lives) =>
         p.WaitUntil($"the cat to fall with {lives} lives", () => p.Read(() => Game(p).Life < lives), 60);
 
     // The star comes down to meet the cat on the last platform.
-    private static void ReachTheStar(Player p)
+    public static void ReachTheStar(Player p)
     {
         var lives = p.Read(() => Game(p).Life);
         p.WaitUntil("the star", () => !Playing(p), 20);
@@ -105,7 +105,7 @@ public static class Platformer
     }
 
     /// <summary>Hops from platform to platform; fails if the cat dies or a hop never lands.</summary>
-    public static void Climb(Player p, (string Platform, float Landing)[]? legs = null)
+    public static void Climb(Player p, (string Platform, float Landing)[]? legs = null, Action? between = null)
     {
         var lives = p.Read(() => Game(p).Life);
         var hops = 0;
@@ -121,6 +121,7 @@ public static class Platformer
             }
             if (!Playing(p))
                 break;
+            between?.Invoke();
             // A picture now and then, never on ice: each is a moment the platforms sink under a cat left to itself.
             if (++hops % 3 == 2 && !platform.StartsWith("Ice", StringComparison.Ordinal))
                 p.Look($"on {platform}");
