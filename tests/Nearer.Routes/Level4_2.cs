@@ -18,6 +18,7 @@ public static class Level4_2
     {
         TitleMenu.Ready(p);
         p.HoldPhoneWithGyroscope();
+        p.Look("the title");
         TitleMenu.StartsScene(p, "ExtraButton");
         p.WaitForScene(Chapter4.Entry);
         p.WaitForTouchable("Button");
