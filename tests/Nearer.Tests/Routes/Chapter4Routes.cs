@@ -108,4 +108,38 @@ public class Chapter4Routes
         Assert.Equal(photo, p.Read(() => GameController._instance.IsLevel4GoodEnd));
         Assert.False(p.Read(() => GameController._instance.IsToLevel47Direct));
     }
+
+    [Fact]
+    public void From_the_last_level_the_hub_plays_the_photo_at_once_raises_the_chapter_to_seven_and_opens_as_a_menu_after()
+    {
+        var data = Path.Combine(Path.GetTempPath(), "nearer-chapter4-" + Guid.NewGuid().ToString("N")[..8]);
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "saveData.txt"), Chapter4.Returning(6, 27));
+        using var game = Headless.Start(data);
+        var p = game.Player;
+        p.WaitForScene("Title");
+        // What the last level does as it hands over.
+        p.Read(() =>
+        {
+            GameController._instance.IsToLevel47Direct = true;
+            p.World.LoadScene(Chapter4.Hub);
+            return 0;
+        });
+        p.WaitForScene(Chapter4.Hub);
+        var first = p.World.ActiveScene;
+
+        p.Wait(3);
+        Assert.Equal(7, p.Read(() => GameController._instance.Chapter4_MaxLevel));
+        Assert.Contains("\"Chapter4_MaxLevel\",\"Value\":7", File.ReadAllText(Path.Combine(data, "saveData.txt")));
+        Assert.True(Chapter4.Shows(p, "TextUI"));
+        // The whole menu is there but unseen, and a press on it does nothing.
+        p.Touch("MenuStart");
+        p.Wait(2.5f);
+        Assert.False(Chapter4.Shows(p, "CanvasEpisode"));
+        Assert.Equal(first, p.World.ActiveScene);
+
+        p.WaitUntil("the hub again", () => p.World.ActiveScene != first && p.SceneName == Chapter4.Hub, 150);
+        p.WaitForTouchable("MenuStart");
+        Assert.False(p.Read(() => GameController._instance.IsToLevel47Direct));
+    }
 }

@@ -19,7 +19,8 @@ public sealed class ContentArtTests
         foreach (var file in files)
         {
             var picture = library.Load(file);
-            Assert.True(picture.Size == new SizeF(1920, 1080), $"{file} is {picture.Size}, not 1920x1080");
+            // Landscape, or upright for the chapter held like a phone.
+            Assert.True(picture.Size == new SizeF(1920, 1080) || picture.Size == new SizeF(1080, 1920), $"{file} is {picture.Size}, not 1920x1080 or 1080x1920");
             foreach (var id in picture.GroupIds)
                 Assert.True(picture.Group(id).Bounds.Width > 0, $"{file}#{id} draws nothing");
         }
