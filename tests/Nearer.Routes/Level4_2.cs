@@ -103,7 +103,7 @@ public static class Level4_2
     public static void WatchTheTurn(Player p)
     {
         p.WaitUntil("the view at the door", () => MathF.Abs(Yaw(p) - 56.58f) < 0.1f, 10);
-        p.Wait(1.5f);
+        p.Wait(0.4f);
         p.Look("at the door");
         p.WaitUntil("the soup", () => Chapter4.Shows(p, "Soup"), 15);
         p.Wait(0.5f);

@@ -55,8 +55,10 @@ public class MonkeyRuns
         {
             player.WaitForTouchable("OptionButton", 30);
             player.Touch("OptionButton");
-            player.WaitForTouchable("PauseToTitle", 5);
-            player.Touch("PauseToTitle");
+            // The upright chapter's overlay names its way out as the options' own button.
+            var toTitle = player.Holds(() => player.World.Find("Button_BackToTitle") is not null) ? "Button_BackToTitle" : "PauseToTitle";
+            player.WaitForTouchable(toTitle, 5);
+            player.Touch(toTitle);
         }
         else
             return;
