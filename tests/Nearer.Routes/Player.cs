@@ -196,10 +196,16 @@ public sealed partial class Player
 
     private void Step(string label)
     {
+        Note(label);
+        OnStep?.Invoke(label);
+    }
+
+    // Kept for the report of a failed route, without a picture: a held key changes many times a second.
+    private void Note(string label)
+    {
         _steps.Add($"{SceneName}: {label}");
         if (_steps.Count > 12)
             _steps.RemoveAt(0);
-        OnStep?.Invoke(label);
     }
 
     public T InWorld<T>(Func<T> f)

@@ -6,6 +6,7 @@ using Nearer.Engine.Scenes;
 using Nearer.Engine.Timing;
 using Nearer.Engine.Tweens;
 using Nearer.Game.Core;
+using Nearer.Game.Core.Components;
 
 namespace Nearer.Game.Chapter1;
 
@@ -70,7 +71,7 @@ public sealed class DropItemController : Component, IPointerDownHandler, IDragHa
     {
         var touches = World.System<InputSystem>()?.State.TouchCount ?? 0;
         if (IsCanDrag && touches == 0)
-            Transform.Position = MoveTowards(Transform.Position, OriginalPos, gravityspeed * World.Clock.DeltaTime);
+            Transform.Position = Steps.MoveTowards(Transform.Position, OriginalPos, gravityspeed * World.Clock.DeltaTime);
         if (IsUpdateColor)
             UpdateAlpha();
     }
@@ -128,11 +129,4 @@ public sealed class DropItemController : Component, IPointerDownHandler, IDragHa
     }
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
-
-    private static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
-    {
-        var gap = to - from;
-        var length = gap.Length();
-        return length <= step || length == 0 ? to : from + gap / length * step;
-    }
 }

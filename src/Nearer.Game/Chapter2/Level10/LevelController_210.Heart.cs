@@ -4,6 +4,7 @@ using Nearer.Engine.Scenes;
 using Nearer.Engine.Timing;
 using Nearer.Engine.Ui;
 using Nearer.Game.Core;
+using Nearer.Game.Core.Components;
 
 namespace Nearer.Game.Chapter2.Level10;
 
@@ -33,18 +34,11 @@ public sealed partial class LevelController_210
             IsCanDragHeart = false;
             return;
         }
-        Heart.Transform.LocalPosition = MoveTowards(p, FleeTarget(p), FleeSpeed * World.Clock.DeltaTime);
+        Heart.Transform.LocalPosition = Steps.MoveTowards(p, FleeTarget(p), FleeSpeed * World.Clock.DeltaTime);
     }
 
     /// <summary>The top corner on the heart's own side.</summary>
     public static Vector3 FleeTarget(Vector3 p) => new(p.X <= 0 ? -800 : 800, 380, 0);
-
-    private static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
-    {
-        var d = to - from;
-        var len = d.Length();
-        return len <= step || len == 0 ? to : from + d / len * step;
-    }
 
     private IEnumerator StartWaitForDragHeart()
     {

@@ -4,8 +4,11 @@ using Nearer.Engine.Scenes;
 
 namespace Nearer.Game.Core.Physics;
 
-/// <summary>Where a ray met a collider: the world point, how far along the ray, and what it hit.</summary>
-public readonly record struct RayHit(Vector2 Point, float Distance, Collider2D Collider);
+/// <summary>
+/// Where a ray met a collider: the world point, how far along the ray, what it hit, and the
+/// surface's outward normal there (against the ray when it started inside).
+/// </summary>
+public readonly record struct RayHit(Vector2 Point, float Distance, Collider2D Collider, Vector2 Normal = default);
 
 /// <summary>Rays across the picture's plane against the 2D colliders of the running scene.</summary>
 public static class Rays2D
@@ -14,26 +17,30 @@ public static class Rays2D
     /// The nearest collider on the ray within the distance, among objects whose layer is in the mask
     /// (bit n for layer n). A ray that starts inside a collider hits it where it starts.
     /// </summary>
-    public static RayHit? Cast(World world, Vector2 origin, Vector2 direction, float distance, int layerMask, Collider2D? ignore = null)
+    public static RayHit? Cast(World world, Vector2 origin, Vector2 direction, float distance, int layerMask, Collider2D? ignore = null) =>
+        Cast(world.FindObjectsOfType<Collider2D>(), origin, direction, distance, layerMask, ignore);
+
+    /// <summary>The same among the colliders given, for callers that cast many rays in one frame.</summary>
+    public static RayHit? Cast(IEnumerable<Collider2D> colliders, Vector2 origin, Vector2 direction, float distance, int layerMask, Collider2D? ignore = null)
     {
         if (direction == Vector2.Zero || distance < 0)
             return null;
         direction = Vector2.Normalize(direction);
         RayHit? best = null;
-        foreach (var c in world.FindObjectsOfType<Collider2D>())
+        foreach (var c in colliders)
         {
-            if (c == ignore || !c.IsActiveAndEnabled || (layerMask & (1 << c.GameObject.Layer)) == 0)
+            if (c == ignore || (layerMask & (1 << c.GameObject.Layer)) == 0 || !c.IsActiveAndEnabled)
                 continue;
-            if (Along(c, origin, direction) is { } t && t <= distance && (best is null || t < best.Value.Distance))
-                best = new RayHit(origin + direction * t, t, c);
+            if (Along(c, origin, direction) is { } hit && hit.T <= distance && (best is null || hit.T < best.Value.Distance))
+                best = new RayHit(origin + direction * hit.T, hit.T, c, hit.Normal);
         }
         return best;
     }
 
-    private static float? Along(Collider2D c, Vector2 origin, Vector2 d)
+    private static (float T, Vector2 Normal)? Along(Collider2D c, Vector2 origin, Vector2 d)
     {
         if (c.OverlapPoint(origin))
-            return 0;
+            return (0, -d);
         return c switch
         {
             CircleCollider2D circle => Circle(circle, origin, d),
@@ -56,10 +63,10 @@ public static class Rays2D
         return new Vector2(p.X, p.Y);
     }
 
-    // The nearest crossing of the ray with the closed outline's edges.
-    private static float? Outline(Vector2[] points, Vector2 o, Vector2 d)
+    // The nearest crossing of the ray with the closed outline's edges; the normal faces the ray.
+    private static (float, Vector2)? Outline(Vector2[] points, Vector2 o, Vector2 d)
     {
-        float? best = null;
+        (float, Vector2)? best = null;
         for (int i = 0, j = points.Length - 1; i < points.Length; j = i++)
         {
             var e = points[i] - points[j];
@@ -69,13 +76,15 @@ public static class Rays2D
             var w = points[j] - o;
             var t = Cross(w, e) / denom;
             var u = Cross(w, d) / denom;
-            if (t >= 0 && u is >= 0 and <= 1 && (best is null || t < best))
-                best = t;
+            if (t < 0 || u is < 0 or > 1 || (best is { } b && t >= b.Item1))
+                continue;
+            var n = Vector2.Normalize(new Vector2(e.Y, -e.X));
+            best = (t, Vector2.Dot(n, d) > 0 ? -n : n);
         }
         return best;
     }
 
-    private static float? Circle(CircleCollider2D c, Vector2 o, Vector2 d)
+    private static (float, Vector2)? Circle(CircleCollider2D c, Vector2 o, Vector2 d)
     {
         var centre = World(c, c.Offset);
         var s = c.Transform.LossyScale;
@@ -86,7 +95,7 @@ public static class Rays2D
         if (disc < 0)
             return null;
         var t = -b - MathF.Sqrt(disc);
-        return t >= 0 ? t : null;
+        return t >= 0 ? (t, Vector2.Normalize(o + d * t - centre)) : null;
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
