@@ -78,7 +78,7 @@ public sealed partial class Level42_PlatformerController : Component
         StartCoroutine(HoldCatUntilStart());
     }
 
-    // A part switched off before its first frame would never start, so the cat is held after it.
+    // The cat is held from its second frame, once its parts have set themselves up, until the first button.
     private IEnumerator HoldCatUntilStart()
     {
         yield return new WaitForEndOfFrame();
