@@ -22,8 +22,6 @@ public class Chapter4WholeRoutes
     private static string Stars(Headless game)
     {
         var p = game.Player;
-        // A moment at the title, as anyone coming back to it takes.
-        p.Wait(1);
         Chapter4.ThroughTheDoor(p);
         p.WaitForScene(Chapter4.Hub);
         p.WaitForTouchable("MenuStart");
