@@ -23,6 +23,8 @@ public static class Chapter4
         p.Touch("ExtraButton");
         p.WaitForScene(Entry);
         p.WaitForTouchable("Button");
+        // A moment to read the card: the window shows it once the door's pictures have landed.
+        p.Wait(4);
         p.Look("the first card: how to look");
         p.Touch("Button");
         p.WaitUntil("the desk's card", () => p.Read(() => p.World.Find("Card2") is not null && p.World.Find("Card1") is null));
