@@ -23,6 +23,8 @@ public static class Chapter4
         p.Touch("ExtraButton");
         p.WaitForScene(Entry);
         p.WaitForTouchable("Button");
+        // A moment to read the card: the window shows it once the door's pictures have landed.
+        p.Wait(4);
         p.Look("the first card: how to look");
         p.Touch("Button");
         p.WaitUntil("the desk's card", () => p.Read(() => p.World.Find("Card2") is not null && p.World.Find("Card1") is null));
@@ -72,6 +74,12 @@ public static class Chapter4
     {
         ThroughTheDoor(p);
         p.WaitForScene(Hub);
+        EpisodesFromTheMenu(p);
+    }
+
+    /// <summary>At the hub's menu: the episodes reached, with their stars, and back to the menu.</summary>
+    public static void EpisodesFromTheMenu(Player p)
+    {
         p.WaitForTouchable("MenuStart");
         p.Look("the hub's menu over the wall");
         p.Touch("MenuStart");
@@ -88,6 +96,12 @@ public static class Chapter4
         p.Touch("MenuStart");
         p.WaitForTouchable("Episode7");
         p.Touch("Episode7");
+        WatchThePhoto(p);
+    }
+
+    /// <summary>The ride past the wall of photographs, watched to its end and the hub again, as a menu.</summary>
+    public static void WatchThePhoto(Player p)
+    {
         var first = p.World.ActiveScene;
         p.WaitUntil("the ride to start", () => p.Read(() => p.World.Find("Main Camera")!.Transform.Position.X < -1));
         foreach (var (seconds, what) in new[] { (12f, "the first photograph and its line"), (20f, "the years of study and work"), (20f, "what they kept"), (30f, "the family frame") })
@@ -104,6 +118,50 @@ public static class Chapter4
         p.WaitUntil("the hub again, as a menu", () => p.World.ActiveScene != first && p.SceneName == Hub, 80);
         p.WaitForTouchable("MenuStart");
         p.Look("the hub again");
+    }
+
+    /// <summary>
+    /// A new player's whole chapter at a desk, in one save: every turn that brings a family member
+    /// nearer, the console's game won, the cinema played twice (honest, then her quiz), to the perfect
+    /// photo, the episodes with their stars, and the title again.
+    /// </summary>
+    public static void Whole(Player p)
+    {
+        FirstVisit(p);
+        Level4_1.TogetherByKey(p);
+        Level4_2.SoupLeftSecondTry(p);
+        Level4_3.StudyAndLookOut(p);
+        Level4_4.TeachAndFinish(p);
+        p.WaitForScene(Level4_5.Scene);
+        Level4_5.HonestThenTitle(p);
+        Level4_5.FromTheHub(p, gyro: false);
+        Level4_5.WinHerQuiz(p);
+        Level4_6.AnswerTheCall(p);
+        WatchThePhoto(p);
+        EpisodesFromTheMenu(p);
+        BackToTitle(p);
+    }
+
+    /// <summary>
+    /// The whole chapter by a player who only ever turns where the game waits for it: to Lin, after
+    /// the film. Everything is done well, but nobody is looked at.
+    /// </summary>
+    public static void NeverTurned(Player p)
+    {
+        FirstVisit(p);
+        Level4_1.Alone(p);
+        Platformer.Win(p);
+        Level4_2.ToTheNextLevel(p);
+        Level4_3.StudyOnly(p);
+        Level4_4.WorkOnly(p);
+        p.WaitForScene(Level4_5.Scene);
+        Level4_5.Chat(p, Level4_5.Hands.Keys, 1, 1, 1, 1, 1);
+        Level4_5.TurnToLin(p, false, Level4_5.Hands.Keys);
+        Level4_5.OwnUp(p, Level4_5.Hands.Keys);
+        Level4_6.AnswerTheCall(p);
+        WatchThePhoto(p);
+        EpisodesFromTheMenu(p);
+        BackToTitle(p);
     }
 
     /// <summary>Leaves the hub for the title, which stands in landscape again.</summary>

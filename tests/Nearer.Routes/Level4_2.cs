@@ -114,7 +114,8 @@ public static class Level4_2
         p.Look("back at the console");
     }
 
-    private static void ToTheNextLevel(Player p)
+    /// <summary>His word on the game, whichever way it went, and the next level asked for.</summary>
+    public static void ToTheNextLevel(Player p)
     {
         p.WaitUntil("his word on it", () => Chapter4.Shows(p, "MyTalkBubble"), 10);
         p.Look("his word on the game");

@@ -38,7 +38,7 @@ public static class Level4_3
             p.WaitForTouchable(option, 40);
             // A moment to read the four answers: the card takes a choice a little after it shows.
             p.Wait(0.5f);
-            if (q == 0)
+            if (q == 0 && window != Look.Never)
             {
                 // Tilting before the father has spoken only lifts the eyes a little; then back level.
                 Tilt(p, window, up: true);

@@ -126,6 +126,14 @@ public static class Level4_5
     public static void Twice(Player p)
     {
         FromTheHub(p, gyro: false);
+        HonestThenTitle(p);
+        FromTheHub(p, gyro: false);
+        WinHerQuiz(p);
+    }
+
+    /// <summary>In the cinema: owns up to Lin, then leaves the call's level for the title.</summary>
+    public static void HonestThenTitle(Player p)
+    {
         Chat(p, Hands.Touch, 1, 1, 1, 1, 1);
         TurnToLin(p, false, Hands.Touch);
         OwnUp(p, Hands.Touch);
@@ -136,7 +144,11 @@ public static class Level4_5
         p.WaitForTouchable("Button_BackToTitle");
         p.Touch("Button_BackToTitle");
         p.WaitForScene("Title");
-        FromTheHub(p, gyro: false);
+    }
+
+    /// <summary>In the cinema: claims he watched, and answers every question of her quiz right.</summary>
+    public static void WinHerQuiz(Player p)
+    {
         Chat(p, Hands.Keys, 1, 2, 2, 1, 1);
         TurnToLin(p, false, Hands.Keys);
         Quiz(p, Hands.Touch, 2, 2, 1, 1, 2);

@@ -64,9 +64,12 @@ public sealed partial class TitleController : Component
 
     private GameController Game => GameController._instance;
 
+    // Taken before the first frame: a press that lands before Start must still reach the flowchart,
+    // or the title waits for a scene it never asked for.
+    protected override void Awake() => flowchart = GameObject.GetComponent<Flowchart>();
+
     protected override void Start()
     {
-        flowchart = GameObject.GetComponent<Flowchart>();
         MyEventManager.StartListening("Story1", Story1Start);
         MyEventManager.StartListening("Story2", Story2Start);
         MyEventManager.StartListening("Story3", Story3Start);

@@ -34,6 +34,18 @@ public class TitleMenuRoutes
     }
 
     [Fact]
+    public void A_press_as_the_title_comes_back_is_not_lost()
+    {
+        using var game = Headless.Play("chapter4-episodes");
+        var p = game.Player;
+
+        // The hub hands the title over with no moment to spare: the press lands with its first frame.
+        p.Touch("ExtraButton");
+
+        p.WaitForScene(Chapter4.Entry);
+    }
+
+    [Fact]
     public void Once_a_scene_is_starting_no_other_button_answers()
     {
         using var game = Headless.Start();
