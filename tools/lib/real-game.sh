@@ -8,7 +8,8 @@ xvfb=""
 
 # start_display NUMBER: a 1280x720 virtual screen, a data folder of the run's own, no sound device.
 start_display() {
-  dotnet build src/Nearer.Desktop -c Release -v quiet -nologo >/dev/null
+  # NEARER_BUILT: the caller has built the game already (CI builds once, then tests alongside).
+  [ -n "${NEARER_BUILT:-}" ] || dotnet build src/Nearer.Desktop -c Release -v quiet -nologo >/dev/null
   Xvfb ":$1" -screen 0 1280x720x24 -nolisten tcp >"$work/xvfb.log" 2>&1 &
   xvfb=$!
   trap 'kill "$game" "$xvfb" 2>/dev/null || true; rm -rf "$work"' EXIT
