@@ -17,13 +17,12 @@ public sealed partial class Physics2D : IWorldSystem
 {
     public const float FixedStep = 0.02f;
 
-    // A long stall is not made up for: the game slows rather than spiralling.
     private const int MaxStepsPerFrame = 5;
 
     private readonly AWorld _aether = new(AVector2.Zero);
     private readonly Dictionary<Rigidbody2D, Body> _bodies = new();
     private readonly Body _ground;
-    private float _accumulated;
+    private readonly FixedSteps _steps = new(FixedStep, MaxStepsPerFrame);
 
     private Physics2D() => _ground = _aether.CreateBody(AVector2.Zero, 0, BodyType.Static);
 
@@ -48,16 +47,8 @@ public sealed partial class Physics2D : IWorldSystem
 
     public void Tick(World world)
     {
-        _accumulated += world.Clock.DeltaTime;
-        var steps = 0;
-        while (_accumulated >= FixedStep - 1e-5f && steps < MaxStepsPerFrame)
-        {
-            _accumulated -= FixedStep;
-            steps++;
+        for (var n = _steps.Take(world.Clock.DeltaTime); n > 0; n--)
             Simulate(world);
-        }
-        if (steps == MaxStepsPerFrame)
-            _accumulated = MathF.Min(_accumulated, FixedStep);
     }
 
     public void SceneEnded(World world, Scene scene) => Sync(world);

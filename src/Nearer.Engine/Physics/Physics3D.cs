@@ -17,7 +17,7 @@ public sealed partial class Physics3D : IWorldSystem
     private const float SleepSpeed = 0.08f;
     private const float SleepAfter = 0.5f;
 
-    private float _accumulated;
+    private readonly FixedSteps _steps = new(FixedStep, MaxStepsPerFrame);
 
     private Physics3D() { }
 
@@ -42,16 +42,8 @@ public sealed partial class Physics3D : IWorldSystem
 
     public void Tick(World world)
     {
-        _accumulated += world.Clock.DeltaTime;
-        var steps = 0;
-        while (_accumulated >= FixedStep - 1e-5f && steps < MaxStepsPerFrame)
-        {
-            _accumulated -= FixedStep;
-            steps++;
+        for (var n = _steps.Take(world.Clock.DeltaTime); n > 0; n--)
             Simulate(world);
-        }
-        if (steps == MaxStepsPerFrame)
-            _accumulated = MathF.Min(_accumulated, FixedStep);
     }
 
     private void Simulate(World world)
